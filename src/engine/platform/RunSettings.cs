@@ -1,0 +1,11 @@
+namespace Numbloom.Engine;
+
+/// <summary>What the program, or a test, decides before the first frame.</summary>
+public sealed record RunSettings
+{
+    public string? DataFolder { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes all chance repeatable.</summary>
+    public int? Seed { get; init; }
+}
