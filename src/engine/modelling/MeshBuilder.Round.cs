@@ -1,0 +1,203 @@
+namespace Numbloom.Engine;
+
+public sealed partial class MeshBuilder
+{
+    /// <summary>An ellipsoid with its poles along y. Small ones get fewer sides unless told otherwise.</summary>
+    public Ellipsoid Ball(Xyz centre, Xyz radii, Paint paint, int sides = 0, int bands = 0)
+    {
+        var r = radii.Vector;
+        sides = sides > 0 ? sides : SidesFor((r.X + r.Y + r.Z) / 3);
+        bands = bands > 0 ? bands : Math.Max(3, sides * 3 / 5);
+        var inside = MathF.Cos(MathF.PI / sides) * MathF.Cos(MathF.PI / 2 / bands) * .99f;
+        AddSolid(centre, r * inside, round: true, paint.First);
+        Skin(
+            bands,
+            sides,
+            paint,
+            (ring, side) =>
+            {
+                var (sin, cos) = MathF.SinCos(MathF.PI * ring / bands);
+                var unit = Spoke(side, sides) * sin - Vector3.UnitY * cos;
+                return (centre.Vector + unit * r, unit / r);
+            }
+        );
+        return new Ellipsoid(centre, r);
+    }
+
+    /// <summary>Spins a profile of (radius, height), given from the bottom outward and up, about a vertical axis.</summary>
+    public void Lathe(Xyz foot, Paint paint, int sides, params (double Radius, double Y)[] profile) =>
+        Skin(
+            profile.Length - 1,
+            sides,
+            paint,
+            (ring, side) =>
+            {
+                var (before, after) = (
+                    profile[Math.Max(ring - 1, 0)],
+                    profile[Math.Min(ring + 1, profile.Length - 1)]
+                );
+                var spoke = Spoke(side, sides);
+                return (
+                    foot.Vector
+                        + spoke * (float)profile[ring].Radius
+                        + Vector3.UnitY * (float)profile[ring].Y,
+                    spoke * (float)(after.Y - before.Y)
+                        + Vector3.UnitY * (float)(before.Radius - after.Radius)
+                );
+            }
+        );
+
+    /// <summary>A cone, or with an end radius a tapered cylinder, closed at both ends.</summary>
+    public void Cone(Xyz from, Xyz to, double radius, Paint paint, double endRadius = 0, int sides = 0)
+    {
+        sides = sides > 0 ? sides : SidesFor((float)Math.Max(radius, endRadius));
+        var axis = to.Vector - from.Vector;
+        using var _ = Push(
+            Matrix4x4.CreateFromQuaternion(TurnFromUp(axis)) * Matrix4x4.CreateTranslation(from)
+        );
+        Lathe(0, paint, sides, (radius, 0), (endRadius, axis.Length()));
+        if (endRadius > 0)
+            Disc((0, axis.Length(), 0), endRadius, paint.Second, sides);
+        using (At(0, scale: (1, -1, 1)))
+            Disc(0, radius, paint.First, sides);
+    }
+
+    public void Cylinder(Xyz from, Xyz to, double radius, Paint paint, int sides = 0) =>
+        Cone(from, to, radius, paint, radius, sides);
+
+    /// <summary>An open pipe bent through points, each with its radius: a tail, a trunk, a stem. Radius 0 closes an end.</summary>
+    public void Tube(Paint paint, int sides, params (Xyz Point, double Radius)[] path)
+    {
+        var turns = new Quaternion[path.Length];
+        var flare = new float[path.Length];
+        var turn = Quaternion.Identity;
+        for (var i = 0; i < path.Length; i++)
+        {
+            var (before, after) = (path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, path.Length - 1)]);
+            var along = after.Point.Vector - before.Point.Vector;
+            // Each ring turns on from the one before, so that the pipe never twists.
+            turns[i] = turn *= TurnFromUp(Quaternion.Conjugate(turn).Rotate(along));
+            flare[i] = (float)(before.Radius - after.Radius) / along.Length();
+        }
+        Skin(
+            path.Length - 1,
+            sides,
+            paint,
+            (ring, side) =>
+                (
+                    path[ring].Point.Vector
+                        + turns[ring].Rotate(Spoke(side, sides)) * (float)path[ring].Radius,
+                    turns[ring].Rotate(Spoke(side, sides) + Vector3.UnitY * flare[ring])
+                )
+        );
+    }
+
+    /// <summary>
+    /// An oval painted on a ball, its half-sizes in degrees. A spot that lies over another takes a higher
+    /// <paramref name="layer"/>.
+    /// </summary>
+    public void Spot(
+        Ellipsoid ball,
+        double yaw,
+        double pitch,
+        double width,
+        double height,
+        Color color,
+        int layer = 0,
+        double roll = 0,
+        int sides = 0
+    )
+    {
+        var span = (float)Math.Max(width, height);
+        var rings = (int)MathF.Ceiling(span / 20);
+        sides =
+            sides > 0 ? sides
+            : span < 6 ? 5
+            : span < 20 ? 8
+            : 10;
+        var facing = Ellipsoid.Facing(yaw, pitch, roll);
+        var lift = 1.015f + .016f * layer;
+        Skin(
+            rings,
+            sides,
+            color,
+            (ring, side) =>
+            {
+                var offset = Spoke(side, sides) * ring / rings;
+                var unit = facing.Rotate(
+                    Ellipsoid.Facing(offset.X * width, offset.Z * height).Rotate(Vector3.UnitZ)
+                );
+                return (ball.Centre + unit * ball.Radii * lift, unit / ball.Radii);
+            }
+        );
+    }
+
+    /// <summary>Gives everything drawn by <paramref name="draw"/> flat faces, like a rock or a gem.</summary>
+    public void Faceted(Action draw)
+    {
+        var first = indices.Count;
+        draw();
+        for (var i = first; i < indices.Count; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var normal = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+            for (var corner = i; corner < i + 3; corner++)
+            {
+                vertices.Add(vertices[indices[corner]] with { Normal = normal });
+                indices[corner] = vertices.Count - 1;
+            }
+        }
+    }
+
+    private void Skin(
+        int bands,
+        int sides,
+        Paint paint,
+        Func<int, int, (Vector3 Position, Vector3 Normal)> surface
+    )
+    {
+        var grid = new (Vector3 Position, Vector3 Normal)[bands + 1, sides];
+        for (var ring = 0; ring <= bands; ring++)
+        for (var side = 0; side < sides; side++)
+            grid[ring, side] = surface(ring, side);
+
+        for (var band = 0; band < bands; band++)
+        for (var gore = 0; gore < sides; gore++)
+        {
+            AddQuad(
+                Corner(band, gore),
+                Corner(band, gore + 1),
+                Corner(band + 1, gore + 1),
+                Corner(band + 1, gore)
+            );
+
+            int Corner(int ring, int side)
+            {
+                var (position, normal) = grid[ring, side % sides];
+                return AddVertex(
+                    position,
+                    Vector3.Normalize(normal),
+                    paint.At(band, gore, (float)ring / bands)
+                );
+            }
+        }
+    }
+
+    private static int SidesFor(float radius) =>
+        radius switch
+        {
+            < .04f => 5,
+            < .08f => 6,
+            < .14f => 8,
+            < .2f => 10,
+            _ => 12,
+        };
+
+    private static Quaternion TurnFromUp(Vector3 direction)
+    {
+        var d = Vector3.Normalize(direction);
+        return d.Y < -.9999f
+            ? Spatial.Euler(180, 0, 0)
+            : Quaternion.Normalize(new Quaternion(d.Z, 0, -d.X, 1 + d.Y));
+    }
+}
