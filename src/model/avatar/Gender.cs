@@ -1,0 +1,9 @@
+namespace Network.DTOs.Avatar;
+
+/// <summary>An avatar's gender.</summary>
+public enum Gender
+{
+    None,
+    Male,
+    Female,
+}

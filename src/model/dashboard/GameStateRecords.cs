@@ -1,0 +1,6 @@
+namespace Network.DTOs.GameStateController;
+
+public record struct GetNumbloomGameDataRequest
+{
+    public Guid ChildId { get; set; }
+}
