@@ -8,4 +8,8 @@ public sealed record RunSettings
 
     /// <summary>Makes all chance repeatable.</summary>
     public int? Seed { get; init; }
+
+    public ILogHandler Log { get; init; } = new TextLog(Console.Error);
+    public Action<Uri> OpenBrowser { get; init; } = _ => { };
+    public Action<string> CopyToClipboard { get; init; } = _ => { };
 }
