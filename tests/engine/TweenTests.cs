@@ -11,15 +11,12 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Theory]
-    [InlineData("to", 11.25f, 15, 18.75f, 20, 20)]
-    [InlineData("from", 17.5f, 15, 12.5f, 10, 10)]
-    [InlineData("delayed", 10, 10, 12.5f, 15, 17.5f)]
-    [InlineData("yoyo", 15, 20, 15, 10, 10)]
-    [InlineData("sequence", 20, 20, 10, 0, 0)]
-    public void A_value_passes_through_these_stations_every_quarter_second(
-        string kind,
-        params float[] stations
-    )
+    [InlineData("to", new float[] { 11.25f, 15, 18.75f, 20, 20 })]
+    [InlineData("from", new float[] { 17.5f, 15, 12.5f, 10, 10 })]
+    [InlineData("delayed", new float[] { 10, 10, 12.5f, 15, 17.5f })]
+    [InlineData("yoyo", new float[] { 15, 20, 15, 10, 10 })]
+    [InlineData("sequence", new float[] { 20, 20, 10, 0, 0 })]
+    public void A_value_passes_through_these_stations_every_quarter_second(string kind, float[] stations)
     {
         var tween = kind switch
         {
