@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Network.DTOs;
 
 /// <summary>The envelope of a reply that carries no data.</summary>
@@ -12,5 +14,7 @@ public record struct APIResponse<T>
 {
     public bool Success { get; set; }
     public List<APIMessage>? Messages { get; set; }
+
+    [JsonConverter(typeof(NullAsDefaultConverter))]
     public T? Data { get; set; }
 }
