@@ -60,10 +60,11 @@ public static class GameConfigs
     /// <summary>Fetches the current values. If that fails, those of the last run or the defaults stay.</summary>
     public static async Task Initialize()
     {
-        var service = Service.Value;
+        if (Deployment.Current.RemoteConfig is not { Length: > 0 } source)
+            return;
         try
         {
-            await Task.CompletedTask;
+            await Service.Value.FetchAndActivate(source);
         }
         catch (Exception exception)
         {

@@ -1,0 +1,2 @@
+global using Network.DTOs;
+global using Tamberlyn.Common;
