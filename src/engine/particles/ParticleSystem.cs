@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+
+namespace Numbloom.Engine;
+
+/// <summary>Throws copies of a mesh into the world. It starts afresh whenever it is enabled.</summary>
+public sealed partial class ParticleSystem(Mesh mesh) : Renderer
+{
+    private readonly List<Particle> particles = [];
+    private float owed;
+    private bool finished;
+
+    public event ParticleHandler? TriggerEntered;
+
+    /// <summary>Raised when nothing is left to emit and the last particle has gone.</summary>
+    public event Action? Finished;
+
+    /// <summary>Seconds since the system started, or started over.</summary>
+    public float Elapsed { get; private set; }
+
+    /// <summary>The live particles, to read and to change in place.</summary>
+    public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count && particles.Count < MaxParticles; i++)
+        {
+            var rise = Flat ? 0 : Chance.Range(MathF.Cos(Spread * Spatial.DegreesToRadians), 1);
+            var (sin, cos) = MathF.SinCos(Chance.Value * MathF.Tau);
+            var reach = MathF.Sqrt(1 - rise * rise);
+            var direction = Owner.Rotation.Rotate(new Vector3(sin * reach, rise, cos * reach));
+            var lifetime = Pick(Lifetime);
+            particles.Add(
+                new Particle
+                {
+                    Position = Owner.Position + direction * Radius,
+                    Velocity = direction * Pick(Speed),
+                    StartLifetime = lifetime,
+                    RemainingLifetime = lifetime,
+                    Size = Pick(Size),
+                    Spin = Pick(Spin),
+                    Color = Colors[Chance.Range(0, Colors.Length)],
+                }
+            );
+        }
+
+        static float Pick((float Min, float Max) range) => Chance.Range(range.Min, range.Max);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        particles.Clear();
+        (Elapsed, owed, finished) = (0, 0, false);
+    }
+
+    protected override void LateUpdate()
+    {
+        Move(Time.Delta);
+        var moreToCome = EmitDue(Time.Delta);
+        if (finished || moreToCome || particles.Count > 0)
+            return;
+        finished = true;
+        Finished?.Invoke();
+        if (WhenDone == ParticleEnd.Destroy)
+            Owner.Destroy();
+    }
+
+    protected internal override void Draw(WorldDrawList list)
+    {
+        foreach (ref var particle in Particles)
+        {
+            var lived = particle.Age / particle.StartLifetime;
+            var turn = FaceCamera
+                ? list.CameraRotation * Spatial.Euler(0, 180, particle.Angle)
+                : Spatial.Yaw(particle.Angle);
+            var world =
+                Matrix4x4.CreateScale(particle.Size * MathF.Max(0, SizeOverLife?.Invoke(lived) ?? 1))
+                * Matrix4x4.CreateFromQuaternion(turn);
+            world.Translation = particle.Position;
+            var tint = particle.Color.WithAlpha(particle.Color.A * (AlphaOverLife?.Invoke(lived) ?? 1));
+            list.Add(tint.A < 1 ? DrawPass.Transparent : DrawPass.Opaque, mesh, world, tint, Unlit);
+        }
+    }
+
+    private void Move(float delta)
+    {
+        foreach (ref var particle in Particles)
+        {
+            particle.Velocity = particle.Velocity * MathF.Exp(-Drag * delta) - Vector3.UnitY * Gravity * delta;
+            particle.Position += particle.Velocity * delta;
+            particle.Angle += particle.Spin * delta;
+            particle.RemainingLifetime -= delta;
+
+            var wasInside = particle.InsideTrigger;
+            particle.InsideTrigger = false;
+            foreach (var trigger in Triggers)
+                particle.InsideTrigger |= trigger.Exists() && trigger.Contains(particle.Position);
+            if (particle.InsideTrigger && !wasInside)
+                TriggerEntered?.Invoke(ref particle);
+        }
+        particles.RemoveAll(particle => particle.RemainingLifetime <= 0);
+    }
+
+    /// <summary>Emits what falls into this frame, and tells whether more will follow.</summary>
+    private bool EmitDue(float delta)
+    {
+        var (from, to) = (Elapsed, Elapsed + delta);
+        var burstsLeft = false;
+        foreach (var burst in Bursts)
+        {
+            burstsLeft |= burst.Time >= to;
+            if (burst.Time >= from && burst.Time < to)
+                Emit(burst.Count);
+        }
+
+        owed += Rate * (Loop ? delta : Math.Clamp(Duration - from, 0, delta));
+        Emit((int)owed);
+        owed %= 1;
+
+        Elapsed = Loop && to >= Duration ? 0 : to;
+        return Loop || burstsLeft || to < Duration;
+    }
+}
