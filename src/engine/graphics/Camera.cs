@@ -29,13 +29,13 @@ public sealed class Camera : Component
     public float NearClip { get; set; } = 0.1f;
     public float FarClip { get; set; } = 300;
     public Color Background { get; set; } = DefaultBackground;
-    public float Aspect => Display.Size.X / Display.Size.Y;
+    public float Aspect => Display.Aspect;
 
     public Matrix4x4 ViewProjection
     {
         get
         {
-            Refresh();
+            Recompute();
             return viewProjection;
         }
     }
@@ -44,7 +44,7 @@ public sealed class Camera : Component
     {
         get
         {
-            Refresh();
+            Recompute();
             return frustum;
         }
     }
@@ -86,9 +86,9 @@ public sealed class Camera : Component
         new Vector2(Aspect, 1)
         * (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Spatial.DegreesToRadians));
 
-    private void Refresh()
+    private void Recompute()
     {
-        var now = (Owner.WorldMatrix, Orthographic, HalfView(NearClip), NearClip, FarClip);
+        var now = (Owner.LocalToWorld, Orthographic, HalfView(NearClip), NearClip, FarClip);
         if (now == setting)
             return;
         setting = now;

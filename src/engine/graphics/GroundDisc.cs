@@ -16,7 +16,7 @@ public sealed class GroundDisc(float radius) : Renderer
 
     protected internal override void Draw(WorldDrawList list)
     {
-        var world = Owner.WorldMatrix;
+        var world = Owner.LocalToWorld;
         var placed = Matrix4x4.CreateScale(Radius * world.X.Length());
         placed.Translation = world.Translation + new Vector3(0, Lift, 0);
         list.Add(DrawPass.Shadows, Square, placed, Color, unlit: true);

@@ -27,7 +27,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
                 all = all?.Union(box) ?? box;
             }
             foreach (var child in part.Children)
-                if (child.ActiveSelf)
+                if (child.Active)
                     Visit(child, child.LocalMatrix * toRoot);
         }
     }
@@ -36,7 +36,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         list.Add(
             Transparent || Tint.A < 1 ? DrawPass.Transparent : DrawPass.Opaque,
             Mesh,
-            Owner.WorldMatrix,
+            Owner.LocalToWorld,
             Tint,
             Unlit
         );

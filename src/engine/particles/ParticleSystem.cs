@@ -53,7 +53,7 @@ public sealed partial class ParticleSystem(Mesh mesh) : Renderer
         (Elapsed, owed, finished) = (0, 0, false);
     }
 
-    protected override void LateUpdate()
+    protected override void EndOfFrame()
     {
         Move(Time.Delta);
         var moreToCome = EmitDue(Time.Delta);

@@ -10,16 +10,16 @@ public sealed class BoxCollider(Vector3 center, Vector3 size) : Component
     public Bounds Box { get; set; } = new(center, size);
 
     /// <summary>The box around the collider in the world.</summary>
-    public Bounds Bounds => Box.Transform(Owner.WorldMatrix);
+    public Bounds Bounds => Box.Transform(Owner.LocalToWorld);
 
     internal static ReadOnlySpan<BoxCollider> All => Live.Value.Members;
 
     public bool Contains(Vector3 point) =>
-        Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal) && Box.Contains(Vector3.Transform(point, toLocal));
+        Matrix4x4.Invert(Owner.LocalToWorld, out var toLocal) && Box.Contains(Vector3.Transform(point, toLocal));
 
     /// <summary>How far along a ray the collider begins; null for a miss.</summary>
     public float? DistanceAlong(Ray ray) =>
-        Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal)
+        Matrix4x4.Invert(Owner.LocalToWorld, out var toLocal)
             ? Box.DistanceAlong(
                 new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal))
             )

@@ -54,15 +54,19 @@ public sealed partial class SceneObject
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
+    public Matrix4x4 LocalMatrix =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with
+        {
+            Translation = LocalPosition,
+        };
+
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
         {
             if (localToWorldIsStale)
             {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = LocalPosition;
-                localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                localToWorld = Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
                 localToWorldIsStale = false;
             }
             return ref localToWorld;
