@@ -1,3 +1,4 @@
+using Cobblestep;
 using Numbloom.Desktop;
 using Raylib_cs;
 
@@ -13,6 +14,7 @@ catch (StartupException problem)
 static int Play(LaunchOptions options)
 {
     using var signals = new QuitSignals();
+    var deployment = LoadDeployment(options.DeploymentFile);
     using var folder = DataFolder.Open(options.DataFolder);
     using var window = new GameWindow(options.Size);
     using var loop = new FrameLoop(
@@ -24,6 +26,7 @@ static int Play(LaunchOptions options)
             CopyToClipboard = Raylib.SetClipboardText,
         }
     );
+    Deployment.Current = deployment;
     Display.Size = window.PixelSize;
     EngineLog.Info($"Numbloom {Application.Version} started.");
 
@@ -31,5 +34,20 @@ static int Play(LaunchOptions options)
     window.Hide();
     loop.Quit();
     EngineLog.Info("Numbloom has quit.");
+    if (Application.ExitCode is not (null or 0))
+        Console.Error.WriteLine($"Numbloom: Stopped after an error; see {folder.LogPath}");
     return Application.ExitCode ?? 0;
+}
+
+static Deployment LoadDeployment(string? named)
+{
+    var usual = Path.Combine(AppContext.BaseDirectory, "deployment.json");
+    try
+    {
+        return named is not null || File.Exists(usual) ? Deployment.Load(named ?? usual) : new Deployment();
+    }
+    catch (DeploymentException problem)
+    {
+        throw new StartupException(problem.Message);
+    }
 }

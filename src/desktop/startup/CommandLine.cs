@@ -3,7 +3,11 @@ using System.CommandLine.Parsing;
 
 namespace Numbloom.Desktop;
 
-internal sealed record LaunchOptions(string DataFolder, string? DeploymentFile, (int Width, int Height)? Size);
+internal sealed record LaunchOptions(
+    string DataFolder,
+    string? DeploymentFile,
+    (int Width, int Height)? Size
+);
 
 /// <summary>The program's options, and their help.</summary>
 internal static class CommandLine
@@ -59,7 +63,9 @@ internal static class CommandLine
             && Math.Max(width, height) <= LargestSide
         )
             return (width, height);
-        argument.AddError($"--size takes a size such as 1280x720, of at least {smallestWidth}x{smallestHeight}.");
+        argument.AddError(
+            $"--size takes a size such as 1280x720, of at least {smallestWidth}x{smallestHeight}."
+        );
         return null;
     }
 }

@@ -17,7 +17,7 @@ internal sealed class DataFolder : IDisposable
         File.Create(Inside($"{Guid.NewGuid():N}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
         claim = Claim();
 
-        var log = new FileInfo(Inside(LogName));
+        var log = new FileInfo(LogPath);
         if (log is { Exists: true, Length: > LongestLog })
             File.Move(log.FullName, Inside($"{LogName}.old"), overwrite: true);
         Log = new StreamWriter(
@@ -35,6 +35,7 @@ internal sealed class DataFolder : IDisposable
         );
 
     public string Path { get; }
+    public string LogPath => Inside(LogName);
     public TextWriter Log { get; }
 
     public static DataFolder Open(string path)
@@ -45,7 +46,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is ArgumentException || SafeFile.IsFileFailure(exception))
         {
-            throw new StartupException($"cannot write to the data folder '{path}': {exception.Message}");
+            throw new StartupException($"Cannot write to the data folder '{path}': {exception.Message}");
         }
     }
 
@@ -63,7 +64,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new StartupException($"another copy is already running on the data folder '{Path}'.");
+            throw new StartupException($"Another copy is already running on the data folder '{Path}'.");
         }
     }
 }

@@ -48,8 +48,8 @@ internal static unsafe class GraphicsDriver
         var problem = new string(format) switch
         {
             "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" =>
-                "there is no display to open a window on. Without a screen, start it with xvfb-run.",
-            "GLFW: Failed to initialize Window" => "this display cannot open a window with OpenGL 3.3.",
+                "There is no display to open a window on. Without a screen, start it with xvfb-run.",
+            "GLFW: Failed to initialize Window" => "This display cannot open a window with OpenGL 3.3.",
             _ => null,
         };
         if (problem is not null)

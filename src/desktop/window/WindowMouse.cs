@@ -23,7 +23,8 @@ internal sealed class WindowMouse
 
     public void Report(InputFeed feed)
     {
-        var across = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var across =
+            Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var now = new Vector2(across.X, 1 - across.Y) * Display.Size;
         if (now != position && float.IsFinite(now.LengthSquared()))
             feed.MovePointer(position = now);

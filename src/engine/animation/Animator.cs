@@ -129,7 +129,9 @@ public sealed partial class Animator(params SceneObject[] joints) : Component
         // Larger than any model, so that none stands still at the edge of the screen.
         const float Reach = 5;
         return Camera.Main is not { } camera
-            || camera.Frustum.Touches(new Bounds(Vector3.UnitY, new Vector3(Reach)).Transform(Owner.LocalToWorld));
+            || camera.Frustum.Touches(
+                new Bounds(Vector3.UnitY, new Vector3(Reach)).Transform(Owner.LocalToWorld)
+            );
     }
 
     private sealed class Motion(string name, Ending ending, float duration, Action<float> pose)

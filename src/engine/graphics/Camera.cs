@@ -57,7 +57,9 @@ public sealed class Camera : Component
 
     public Vector3 ViewportToWorldPoint(Vector3 point) =>
         Owner.Position
-        + Owner.Rotation.Rotate(new Vector3((point.AsVector2() * 2 - Vector2.One) * HalfView(point.Z), point.Z));
+        + Owner.Rotation.Rotate(
+            new Vector3((point.AsVector2() * 2 - Vector2.One) * HalfView(point.Z), point.Z)
+        );
 
     public Vector3 WorldToScreenPoint(Vector3 point) =>
         WorldToViewportPoint(point) * new Vector3(Display.Size, 1);
@@ -84,7 +86,9 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of what is seen at a distance.</summary>
     private Vector2 HalfView(float distance) =>
         new Vector2(Aspect, 1)
-        * (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Spatial.DegreesToRadians));
+        * (
+            Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Spatial.DegreesToRadians)
+        );
 
     private void Recompute()
     {

@@ -4,7 +4,10 @@ namespace Numbloom.Engine;
 public readonly struct Frustum
 {
     // One side in each lane, so that a box is held against all four at once.
-    private readonly Vector4 x, y, z, offset;
+    private readonly Vector4 x,
+        y,
+        z,
+        offset;
 
     public Frustum(in Matrix4x4 viewProjection)
     {

@@ -86,7 +86,8 @@ public sealed partial class ParticleSystem(Mesh mesh) : Renderer
     {
         foreach (ref var particle in Particles)
         {
-            particle.Velocity = particle.Velocity * MathF.Exp(-Drag * delta) - Vector3.UnitY * Gravity * delta;
+            particle.Velocity =
+                particle.Velocity * MathF.Exp(-Drag * delta) - Vector3.UnitY * Gravity * delta;
             particle.Position += particle.Velocity * delta;
             particle.Angle += particle.Spin * delta;
             particle.RemainingLifetime -= delta;

@@ -10,7 +10,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Size / 2);
 
-    public Bounds Union(Bounds other) => FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+    public Bounds Union(Bounds other) =>
+        FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after it was moved, turned and scaled.</summary>
     public Bounds Transform(in Matrix4x4 matrix) =>

@@ -15,13 +15,17 @@ public sealed class BoxCollider(Vector3 center, Vector3 size) : Component
     internal static ReadOnlySpan<BoxCollider> All => Live.Value.Members;
 
     public bool Contains(Vector3 point) =>
-        Matrix4x4.Invert(Owner.LocalToWorld, out var toLocal) && Box.Contains(Vector3.Transform(point, toLocal));
+        Matrix4x4.Invert(Owner.LocalToWorld, out var toLocal)
+        && Box.Contains(Vector3.Transform(point, toLocal));
 
     /// <summary>How far along a ray the collider begins; null for a miss.</summary>
     public float? DistanceAlong(Ray ray) =>
         Matrix4x4.Invert(Owner.LocalToWorld, out var toLocal)
             ? Box.DistanceAlong(
-                new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal))
+                new Ray(
+                    Vector3.Transform(ray.Origin, toLocal),
+                    Vector3.TransformNormal(ray.Direction, toLocal)
+                )
             )
             : null;
 
