@@ -28,6 +28,7 @@ public partial class TestEngine : IDisposable
                 Clock = Clock,
                 Seed = seed,
                 Log = Log,
+                Voice = Voice,
                 OpenBrowser = OpenedAddresses.Add,
                 CopyToClipboard = text => Clipboard = text,
             }
@@ -38,6 +39,7 @@ public partial class TestEngine : IDisposable
     public FakeTimeProvider Clock { get; }
     public string DataFolder { get; }
     public RecordingLog Log { get; } = new();
+    public RecordingVoice Voice { get; } = new();
     public List<Uri> OpenedAddresses { get; } = [];
     public string? Clipboard { get; private set; }
     public float FrameSeconds { get; set; } = 1 / 60f;

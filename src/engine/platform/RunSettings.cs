@@ -10,6 +10,7 @@ public sealed record RunSettings
     public int? Seed { get; init; }
 
     public ILogHandler Log { get; init; } = new TextLog(Console.Error);
+    public IVoice? Voice { get; init; }
     public Action<Uri> OpenBrowser { get; init; } = _ => { };
     public Action<string> CopyToClipboard { get; init; } = _ => { };
 }

@@ -1,0 +1,24 @@
+namespace Numbloom.Testing;
+
+/// <summary>A synthesiser that notes what it is asked to say, and answers with a steady level for half a second.</summary>
+public sealed class RecordingVoice : IVoice
+{
+    public const float Level = 0.5f;
+    public const float Seconds = 0.5f;
+
+    private static readonly Waveform Hum = Waveform.FromFloats([Level, Level], (int)(2 / Seconds));
+
+    public List<string> Spoken { get; } = [];
+    public string? Locale { get; private set; }
+    public int SettingsOpened { get; private set; }
+
+    public void Init(string locale) => Locale = locale;
+
+    public Task<Waveform?> Synthesise(string text, CancellationToken cancellation)
+    {
+        Spoken.Add(text);
+        return Task.FromResult<Waveform?>(Hum);
+    }
+
+    public void OpenSettings() => SettingsOpened++;
+}
