@@ -44,7 +44,7 @@ internal sealed class Chord
         return semitone + 12 * (int.Parse(octave) + 1);
     }
 
-    private static (int Semitone, string Rest) ReadLetter(string name)
+    private static (int Semitone, string Suffix) ReadLetter(string name)
     {
         var semitone = "C D EF G A B".IndexOf(name[0]);
         return name switch
