@@ -41,6 +41,8 @@ internal static class CommandLine
             deployment,
             size,
         };
+        // Like --help, --version should answer whatever else is on the line.
+        command.Options.OfType<VersionOption>().Single().Validators.Clear();
         command.SetAction(given =>
             play(new(given.GetRequiredValue(dataFolder), given.GetValue(deployment), given.GetValue(size)))
         );

@@ -18,6 +18,21 @@ internal static unsafe class GraphicsDriver
         "basic render",
     ];
 
+    private static readonly string[] NoDisplayWarnings =
+    [
+        "GLFW: Failed to initialize GLFW",
+        "GLFW: Failed to get primary monitor",
+    ];
+
+    // The numbers mean no OpenGL at all, too old a version, and no usable pixel format.
+    private static readonly string[] NoOpenGLWarnings =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+        "GLFW: Failed to initialize Window",
+    ];
+
     /// <summary>Whether the processor does the drawing in the open window, so that every sample is costly.</summary>
     public static bool IsSoftware()
     {
@@ -45,14 +60,12 @@ internal static unsafe class GraphicsDriver
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" =>
-                "There is no display to open a window on. Without a screen, start it with xvfb-run.",
-            "GLFW: Failed to initialize Window" => "This display cannot open a window with OpenGL 3.3.",
-            _ => null,
-        };
-        if (problem is not null)
-            Environment.Exit(new StartupException(problem).Report());
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (NoDisplayWarnings.Any(warning.StartsWith))
+            Exit("There is no display to open a window on. Without a screen, start it with xvfb-run.");
+        if (!Raylib.IsWindowReady() && NoOpenGLWarnings.Any(warning.StartsWith))
+            Exit("This display cannot open a window with OpenGL 3.3. Is its graphics driver installed?");
+
+        static void Exit(string problem) => Environment.Exit(new StartupException(problem).Report());
     }
 }

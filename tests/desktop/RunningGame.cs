@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Numbloom.Desktop.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+public sealed class RunningGame(VirtualScreen? screen, string dataFolder, params string[] arguments)
+    : ChildProcess(
+        screen?.Display,
+        // A shell starts its background jobs deaf to SIGINT, and their children inherit that.
+        "env",
+        ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Numbloom.dll"), "--data-dir", dataFolder, .. arguments]
+    )
+{
+    public string Log => File.ReadAllText(Path.Combine(dataFolder, "numbloom.log"));
+
+    public void WaitForPicture() =>
+        WaitUntil(() => screen!.Pixels()[VirtualScreen.Width / 2, VirtualScreen.Height / 2] != 0);
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (HasExited)
+                Assert.Fail($"The game ended before {what}: {WaitForExit()}");
+            Assert.True(waited.Elapsed < Patience, $"This never came true: {what}");
+            Thread.Yield();
+        }
+    }
+}
