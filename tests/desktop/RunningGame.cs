@@ -9,7 +9,14 @@ public sealed class RunningGame(VirtualScreen? screen, string dataFolder, params
         screen?.Display,
         // A shell starts its background jobs deaf to SIGINT, and their children inherit that.
         "env",
-        ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Numbloom.dll"), "--data-dir", dataFolder, .. arguments]
+        [
+            "--default-signal=INT",
+            "dotnet",
+            Path.Combine(AppContext.BaseDirectory, "Numbloom.dll"),
+            "--data-dir",
+            dataFolder,
+            .. arguments,
+        ]
     )
 {
     public string Log => File.ReadAllText(Path.Combine(dataFolder, "numbloom.log"));
@@ -17,7 +24,10 @@ public sealed class RunningGame(VirtualScreen? screen, string dataFolder, params
     public void WaitForPicture() =>
         WaitUntil(() => screen!.Pixels()[VirtualScreen.Width / 2, VirtualScreen.Height / 2] != 0);
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
