@@ -28,8 +28,11 @@ public sealed class ChildAccount(Guid id)
 
     /// <summary>The received statistics of one kind, in order of arrival.</summary>
     public List<T> StatsOf<T>() =>
-        [.. Stats.Where(stat => stat.TryGetProperty("Stat", out var name) && name.ValueEquals(typeof(T).Name))
-            .Select(stat => stat.Deserialize<T>(WireJson.Options)!)];
+        [
+            .. Stats
+                .Where(stat => stat.TryGetProperty("Stat", out var name) && name.ValueEquals(typeof(T).Name))
+                .Select(stat => stat.Deserialize<T>(WireJson.Options)!),
+        ];
 }
 
 /// <summary>A parent, found by e-mail address or by code.</summary>
@@ -45,7 +48,13 @@ public sealed class ParentAccount
     public string Code { get; }
     public ImmutableList<ChildEntry> Children { get; }
     public AuthenticateChildResponseParentAvatar Avatar { get; set; } =
-        new() { Name = "Mum", BodyType = BodyType.Casual, Gender = Gender.Female, SkinTone = SkinTones.Dark };
+        new()
+        {
+            Name = "Mum",
+            BodyType = BodyType.Casual,
+            Gender = Gender.Female,
+            SkinTone = SkinTones.Dark,
+        };
 }
 
 /// <summary>A child as named in a parent's account, to which one device's child can be linked.</summary>

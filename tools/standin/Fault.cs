@@ -10,7 +10,10 @@ public sealed class Fault(Func<HttpContext, Task> answer)
 
     /// <summary>A proper envelope that says no.</summary>
     public static Fault Refusal { get; } =
-        Reply(WireJson.Write(new APIResponse { Messages = [APIMessage.CreateError("Refused.")] }), status: 500);
+        Reply(
+            WireJson.Write(new APIResponse { Messages = [APIMessage.CreateError("Refused.")] }),
+            status: 500
+        );
     public static Fault Html { get; } = Reply("<html><body>Bad gateway</body></html>", status: 502);
     public static Fault Empty { get; } = Reply("");
     public static Fault CutOff { get; } = Reply(HalfAnEnvelope);
@@ -50,5 +53,6 @@ public sealed class Fault(Func<HttpContext, Task> answer)
 
     internal Task Answer(HttpContext context) => answer(context);
 
-    private static Task UntilAbandoned(HttpContext context) => Task.Delay(Timeout.Infinite, context.RequestAborted);
+    private static Task UntilAbandoned(HttpContext context) =>
+        Task.Delay(Timeout.Infinite, context.RequestAborted);
 }

@@ -36,8 +36,12 @@ internal static class Program
             StoreItems.Entity(GenericEntityType.Panda, cost: 5),
             StoreItems.Entity(GenericEntityType.Unicorn, cost: 20),
         ];
-        Console.WriteLine($$"""{ "Live": { "APIEndpoint": "{{server.APIEndpoint}}", "WebRoot": "{{server.WebRoot}}" } }""");
-        Console.Error.WriteLine($"That is your deployment file. The parent is {parent.Email}, code {parent.Code}. Ctrl+C stops.");
+        Console.WriteLine(
+            $$"""{ "Live": { "APIEndpoint": "{{server.APIEndpoint}}", "WebRoot": "{{server.WebRoot}}" } }"""
+        );
+        Console.Error.WriteLine(
+            $"That is your deployment file. The parent is {parent.Email}, code {parent.Code}. Ctrl+C stops."
+        );
         server.WaitForShutdown();
     }
 }

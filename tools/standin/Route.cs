@@ -19,4 +19,9 @@ public enum Route
 }
 
 /// <summary>A request as it arrived, whether or not it was then served.</summary>
-public sealed record ReceivedRequest(Route Route, string Target, IReadOnlyDictionary<string, string> Headers, string Body);
+public sealed record ReceivedRequest(
+    Route Route,
+    string Target,
+    IReadOnlyDictionary<string, string> Headers,
+    string Body
+);

@@ -19,7 +19,9 @@ public sealed partial class StandInServer
     public ImmutableList<GetPlayerNumbloomStoreResponse> StartingStore { get; set; } = [];
 
     private IEnumerable<ChildEntry> UnlinkedEntries =>
-        Parents.SelectMany(parent => parent.Children).Except(Children.Select(child => child.Link).OfType<ChildEntry>());
+        Parents
+            .SelectMany(parent => parent.Children)
+            .Except(Children.Select(child => child.Link).OfType<ChildEntry>());
 
     public ChildAccount AddChild(Guid? id = null)
     {

@@ -51,16 +51,34 @@ public sealed partial class StandInServer
             Route.Hello => "Hello",
             Route.ChildIsLinked => Queried().Link is not null,
             Route.GetGameData => new NumbloomGameDataResponse { GameState = Queried().Save?.GameState },
-            Route.PostGameData => Accept<PostNumbloomGameDataRequest>(save => Known(save.ChildId).Save = save),
+            Route.PostGameData => Accept<PostNumbloomGameDataRequest>(save =>
+                Known(save.ChildId).Save = save
+            ),
             Route.GetStoreItems => Queried().Store,
             Route.Buy => Buy(Body<BuyFromPlayerNumbloomStoreRequest>()),
-            Route.PostStats => Accept<BulkChildStatsRequest>(batch => Known(batch.ChildId).Stats = [.. Known(batch.ChildId).Stats, .. batch.Stats?.OfType<JsonElement>() ?? []]),
+            Route.PostStats => Accept<BulkChildStatsRequest>(batch =>
+                Known(batch.ChildId).Stats = [
+                    .. Known(batch.ChildId).Stats,
+                    .. batch.Stats?.OfType<JsonElement>() ?? [],
+                ]
+            ),
             Route.Authenticate => Authenticate(Body<AuthenticateChildRequest>()),
             Route.GetUnlinkedChildren => UnlinkedChildrenOf(query["emailOrCode"].ToString()),
             Route.LinkChild => Accept<LinkChildRequest>(Link),
-            Route.CreateInviteCode => new CreateInviteCodeResponse { InviteCode = Known(Body<CreateInviteCodeRequest>().ChildId).InviteCode },
-            Route.GetRecentChildren => new GetRecentChildrenIdsResponse { ChildIds = [.. Children.Reverse().Select(child => child.Id)] },
-            Route.ToggleNotifications => Accept<ToggleNotificationsRequest>(toggle => Known(toggle.ChildId).NotificationToggles = [.. Known(toggle.ChildId).NotificationToggles, toggle]),
+            Route.CreateInviteCode => new CreateInviteCodeResponse
+            {
+                InviteCode = Known(Body<CreateInviteCodeRequest>().ChildId).InviteCode,
+            },
+            Route.GetRecentChildren => new GetRecentChildrenIdsResponse
+            {
+                ChildIds = [.. Children.Reverse().Select(child => child.Id)],
+            },
+            Route.ToggleNotifications => Accept<ToggleNotificationsRequest>(toggle =>
+                Known(toggle.ChildId).NotificationToggles = [
+                    .. Known(toggle.ChildId).NotificationToggles,
+                    toggle,
+                ]
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(route)),
         };
 
@@ -86,7 +104,11 @@ public sealed partial class StandInServer
         {
             Id = child.Id,
             CreatedOn = child.CreatedOn,
-            Numbloom = new() { ParentSetGradeLevel = child.ParentSetGrade, ParentSetTargetPlayTime = child.ParentSetPlayTime },
+            Numbloom = new()
+            {
+                ParentSetGradeLevel = child.ParentSetGrade,
+                ParentSetTargetPlayTime = child.ParentSetPlayTime,
+            },
             Parents = child.Link is { } link ? [link.Parent.Avatar] : [],
         };
     }
@@ -104,9 +126,19 @@ public sealed partial class StandInServer
     private List<UnlinkedChildrenResponse> UnlinkedChildrenOf(string emailOrCode)
     {
         var parent =
-            Parents.Find(each => new[] { each.Email, each.Code }.Contains(emailOrCode, StringComparer.OrdinalIgnoreCase))
-            ?? throw new KeyNotFoundException("There is no such parent.");
-        return [.. UnlinkedEntries.Where(entry => entry.Parent == parent).Select(entry => new UnlinkedChildrenResponse { ChildParentId = entry.Id, Nickname = entry.Nickname })];
+            Parents.Find(each =>
+                new[] { each.Email, each.Code }.Contains(emailOrCode, StringComparer.OrdinalIgnoreCase)
+            ) ?? throw new KeyNotFoundException("There is no such parent.");
+        return
+        [
+            .. UnlinkedEntries
+                .Where(entry => entry.Parent == parent)
+                .Select(entry => new UnlinkedChildrenResponse
+                {
+                    ChildParentId = entry.Id,
+                    Nickname = entry.Nickname,
+                }),
+        ];
     }
 
     private void Link(LinkChildRequest request) =>

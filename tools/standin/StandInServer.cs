@@ -23,7 +23,9 @@ public sealed partial class StandInServer : IDisposable
     private StandInServer(int port)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
         host = builder.Build();
         host.Run(Handle);
         // On another thread, because a test's own would resume only when it steps a frame.
@@ -98,7 +100,9 @@ public sealed partial class StandInServer : IDisposable
 
         var reply = Serve(route, request.Query, body);
         reply.Messages = [.. reply.Messages ?? [], .. demands];
-        context.Response.StatusCode = reply.Success ? StatusCodes.Status200OK : StatusCodes.Status400BadRequest;
+        context.Response.StatusCode = reply.Success
+            ? StatusCodes.Status200OK
+            : StatusCodes.Status400BadRequest;
         context.Response.ContentType = "application/json; charset=utf-8";
         await context.Response.WriteAsync(WireJson.Write(reply));
     }

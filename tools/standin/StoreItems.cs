@@ -12,6 +12,18 @@ public static class StoreItems
     public static GetPlayerNumbloomStoreResponse Gold(int amount, int cost) =>
         Item(NumbloomStoreItemType.GameGold, cost, $"{amount} Gold", $"{amount}");
 
-    public static GetPlayerNumbloomStoreResponse Item(NumbloomStoreItemType type, int cost, string title, string description) =>
-        new() { ItemId = Guid.NewGuid(), Type = type, Cost = cost, Title = title, Description = description };
+    public static GetPlayerNumbloomStoreResponse Item(
+        NumbloomStoreItemType type,
+        int cost,
+        string title,
+        string description
+    ) =>
+        new()
+        {
+            ItemId = Guid.NewGuid(),
+            Type = type,
+            Cost = cost,
+            Title = title,
+            Description = description,
+        };
 }
