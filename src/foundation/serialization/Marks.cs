@@ -35,3 +35,9 @@ public sealed class WithinAttribute(double min, double max = double.MaxValue) : 
 /// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Interface)]
 public sealed class SavedClassAttribute : Attribute;
+
+/// <summary>
+/// Loading prefers a constructor that takes only this, for a class whose parameterless constructor sets up
+/// things that a loaded object must not have.
+/// </summary>
+public readonly struct Loading;

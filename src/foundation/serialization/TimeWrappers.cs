@@ -3,8 +3,8 @@ namespace Cobblestep.Persistence;
 /// <summary>A date and time saved as its ticks. Whether it was local or universal is not kept.</summary>
 public struct SerializableDateTime(long ticks)
 {
-    /// <summary>The last tick of the year 9998, which leaves room to add days to any saved date.</summary>
-    internal const double LatestTicks = 3155063615999999999;
+    /// <summary>The end of the year 9998, which leaves room to add days to any saved date.</summary>
+    internal const double LatestTicks = 3_155_063_616e9;
 
     [Saved, Within(0, LatestTicks)]
     long ticks = ticks;
