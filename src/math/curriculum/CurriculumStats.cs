@@ -19,7 +19,7 @@ public sealed class CurriculumStats(Dictionary<MathProblemID, CurriculumStats.Re
     {
         var data = new Dictionary<MathProblemID, Record>();
         foreach (var row in Curriculum.Rows)
-            AddRow(data, row.Skill, row.Description, row.Category, freeInput: true, row.PreReqs);
+            AddRow(data, row.Skill, row.Description, row.Category, row.FreeInput, row.PreReqs);
         return data;
     }
 

@@ -1,0 +1,2 @@
+global using Cobblestep.MathProblems;
+global using Network.DTOs;

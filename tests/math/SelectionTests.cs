@@ -1,0 +1,162 @@
+using static Network.DTOs.ProblemGrade;
+
+namespace Numbloom.Math.Tests;
+
+public sealed class SelectionTests : IDisposable
+{
+    private readonly TestEngine engine = new();
+    private UserMath math = new(new Learner());
+
+    public SelectionTests() => CurriculumStats.DebugDefaultInit();
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [InlineData(Kindergarten)]
+    [InlineData(First)]
+    [InlineData(Second)]
+    [InlineData(Third)]
+    public void Children_who_sometimes_err_master_the_whole_grade(ProblemGrade grade)
+    {
+        var skills = SkillsOf(grade);
+        foreach (var accuracy in Enumerable.Range(0, 80).Select(child => child % 2 == 0 ? 0.8f : 0.9f))
+        {
+            math = new UserMath(new Learner());
+            while (!skills.All(math.Masteries.HasMastered))
+            {
+                Assert.InRange(math.ProblemInstanceCount, 0, 1000);
+                math.NewProblem(grade);
+                var attempt = 0;
+                while (Chance.Value > accuracy)
+                    math.OnProblemAnswer(attempt++, correct: false);
+                math.OnProblemAnswer(attempt, correct: true);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_new_child_takes_turns_at_three_skills_that_need_nothing_first()
+    {
+        var asked = Ask(First, 12);
+
+        Assert.Equal(3, asked.Distinct().Count());
+        Assert.Equal(asked[..9], asked[3..]);
+        Assert.All(asked, id => Assert.Empty(CurriculumStats.Instance.GetPreReqs(id)!));
+    }
+
+    [Fact]
+    public void A_skill_waits_for_the_prerequisites_of_its_prerequisites()
+    {
+        Master("1.OA.C.6.9");
+        Assert.False(math.HasPreReqsComplete(new MathProblemID("1.OA.C.6.10")));
+        Master("1.OA.C.6.8");
+        Assert.True(math.HasPreReqsComplete(new MathProblemID("1.OA.C.6.10")));
+    }
+
+    [Theory]
+    [InlineData(Third, 6, 6, Third, false)]
+    [InlineData(Third, 7, 6, Third, true)]
+    [InlineData(Third, 7, 5, Second, false)]
+    [InlineData(Third, 11, 6, Third, true)]
+    [InlineData(Third, 12, 6, Second, false)]
+    [InlineData(Kindergarten, 12, 1, Kindergarten, true)]
+    public void Frustration_brings_easier_problems(
+        ProblemGrade grade,
+        int frustration,
+        int mastered,
+        ProblemGrade askedGrade,
+        bool askedMastered
+    )
+    {
+        foreach (var id in SkillsOf(grade).Take(mastered))
+            Master(id.ToString());
+        Record("1.OA.A.1.1").FrustrationLevel = frustration;
+
+        Assert.All(
+            Ask(grade, 9),
+            id => Assert.Equal((askedGrade, askedMastered), (id.Grade, math.Masteries.HasMastered(id)))
+        );
+    }
+
+    [Fact]
+    public void With_nothing_mastered_the_easier_problem_is_the_calm_skill_furthest_along()
+    {
+        Record("K.CC.A.1.2").MasteryLevel = 9;
+        Record("K.CC.A.1.2").FrustrationCooldown = true;
+        Record("K.OA.A.1.9").MasteryLevel = Record("K.CC.B.4.2").MasteryLevel = 6;
+
+        Assert.Equal("K.CC.B.4.2", math.GetMasteredProblem(Kindergarten).ToString());
+    }
+
+    [Fact]
+    public void Every_tenth_problem_reviews_one_of_the_least_reviewed_calm_skills()
+    {
+        Master("K.CC.A.1.1").ReviewLevel = 2;
+        Master("K.CC.A.1.2").FrustrationCooldown = true;
+        Master("K.CC.A.2.1");
+        Master("K.CC.A.2.2");
+
+        var turns = Ask(Third, 200).Index().ToLookup(turn => turn.Index % 10 == 9, turn => turn.Item);
+
+        Assert.Equal(
+            ["K.CC.A.2.1", "K.CC.A.2.2"],
+            turns[true].Select(id => id.ToString()).Distinct().Order()
+        );
+        Assert.All(turns[false], id => Assert.Equal(Third, id.Grade));
+    }
+
+    [Fact]
+    public void A_cooling_skill_returns_only_when_calm_again_and_nothing_else_is_left()
+    {
+        string[] roots = ["K.CC.A.1.1", "K.CC.A.2.1", "K.CC.B.4.2"];
+        Record(roots[0]).FrustrationCooldown = Record(roots[1]).FrustrationCooldown = true;
+        Record(roots[1]).FrustrationLevel = 1;
+        Assert.All(Ask(Kindergarten, 3), id => Assert.Equal(roots[2], id.ToString()));
+
+        math.OnProblemAnswer(0, correct: false);
+        math.OnProblemAnswer(1, correct: false);
+        Assert.All(Ask(Kindergarten, 3), id => Assert.Equal(roots[0], id.ToString()));
+    }
+
+    [Fact]
+    public void Saved_skills_that_no_longer_exist_give_an_easy_problem_and_make_way()
+    {
+        foreach (var lost in new[] { "3.MD.A.1.1", "3.MD.A.1.2", "3.MD.A.1.3" })
+            math.TryAddToQueue(new MathProblemID(lost));
+        Master("2.G.A.1.1");
+        Master("K.CC.A.1.1").ReviewLevel = 1;
+
+        var problem = math.NewProblem(Third);
+
+        Assert.Contains(problem.ProblemID, ProblemTemplatesBank.EasyProblemPool);
+        Assert.Equal(problem.ProblemID, math.CurrProblemID);
+        Assert.Contains(new MathProblemID("K.CC.A.1.1"), Ask(Third, 30));
+        Assert.Subset(SkillsOf(Third).ToHashSet(), math.ActiveProblemsQueue.ToHashSet());
+    }
+
+    [Fact]
+    public void A_grade_without_skills_gives_an_easy_problem() =>
+        Assert.Contains(math.NewProblem(None).ProblemID, ProblemTemplatesBank.EasyProblemPool);
+
+    private static MathProblemID[] SkillsOf(ProblemGrade grade) =>
+        [.. ProblemTemplatesBank.GetProblems(grade).Select(template => template.ProblemID)];
+
+    private MasteryProblemData Record(string skill) => math.Masteries.GetOrCreate(new MathProblemID(skill));
+
+    private MasteryProblemData Master(string skill)
+    {
+        Record(skill).MasteryLevel = 10;
+        return Record(skill);
+    }
+
+    private MathProblemID[] Ask(ProblemGrade grade, int count) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                {
+                    math.NewProblem(grade);
+                    return math.CurrProblemID!.Value;
+                }),
+        ];
+}
