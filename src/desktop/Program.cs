@@ -22,11 +22,13 @@ static int Play(LaunchOptions options)
         {
             DataFolder = folder.Path,
             Log = new TextLog(folder.Log),
+            Voice = SystemVoice.ForThisComputer(),
             OpenBrowser = Browser.Open,
             CopyToClipboard = Raylib.SetClipboardText,
         }
     );
     Deployment.Current = deployment;
+    using var speakers = AudioDevice.Open(loop);
     Display.Size = window.PixelSize;
     EngineLog.Info($"Numbloom {Application.Version} started.");
 

@@ -53,6 +53,7 @@ public static partial class Pronunciation
         text = Dollars().Replace(text, sum => sum.Value == "$1" ? "1 dollar" : $"{sum.Value[1..]} dollars");
         text = PluralNumber().Replace(text, number => Plural(int.Parse(number.Groups[1].Value)));
         text = Unspoken().Replace(text, " ");
+        text = GapBetweenNumbers().Replace(text, ", ");
         text = StrayPunctuation().Replace(text, "");
         return text.Any(char.IsLetterOrDigit) ? text.Trim() : "";
     }
@@ -94,6 +95,10 @@ public static partial class Pronunciation
     // White space goes with the pictures and symbols, so that each run leaves one space.
     [GeneratedRegex(@"(?:[^\p{L}\p{M}\d.,:;?!'()-]|(?<![\p{L}\d])-)+")]
     private static partial Regex Unspoken();
+
+    // Without a pause, the 20 that ends one line and the 8 that begins the next are heard as 28.
+    [GeneratedRegex(@"(?<=\d|\bblank) (?=\d|blank\b)")]
+    private static partial Regex GapBetweenNumbers();
 
     [GeneratedRegex(@"^[ .,:;?!]+| (?=[.,:;?!)](?!\d))")]
     private static partial Regex StrayPunctuation();

@@ -23,10 +23,10 @@ internal static class CloudHopping
 
     private static readonly Line[] Floating =
     [
-        new(Bass, "r - - r f - - .", 0.55f),
+        new(Bass, "r - - r f - - .", 0.44f),
         new(Ukulele, "c - . c - . c . | . . c - . c - .", 0.19f, 0.4f),
-        new(Shaker, "A4 A4 A4 A4 A4 A4 A4 A4", 0.055f, -0.5f),
-        new(Woodblock, "F5 . . F5 . . F5 . | . . F5 . . F5 . .", 0.06f, -0.3f),
+        new(Shaker, "A4 A4 A4 A4 A4 A4 A4 A4", 0.17f, -0.5f),
+        new(Woodblock, "F5 . . F5 . . F5 . | . . F5 . . F5 . .", 0.12f, -0.3f),
     ];
 
     public static readonly Score Score = new(

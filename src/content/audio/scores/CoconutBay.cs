@@ -23,10 +23,10 @@ internal static class CoconutBay
 
     private static readonly Line[] Swaying =
     [
-        new(Bass, "r - . t - . f .", 0.6f),
+        new(Bass, "r - . t - . f .", 0.48f),
         new(Ukulele, ". c . c . c c .", 0.18f, -0.45f),
         new(HandDrum, "A3 . . D4 . . D4 . | A3 . . D4 . D4 A3 .", 0.22f, 0.35f),
-        new(Shaker, "A4 A4 A4 A4 A4 A4 A4 A4", 0.06f, 0.55f),
+        new(Shaker, "A4 A4 A4 A4 A4 A4 A4 A4", 0.18f, 0.55f),
     ];
 
     public static readonly Score Score = new(

@@ -31,14 +31,14 @@ internal static class IslandMorning
 
     private static readonly Line[] Strolling =
     [
-        new(Bass, "r - - . f - . . | r - - . r - . f", 0.6f),
+        new(Bass, "r - - . f - . . | r - - . r - . f", 0.48f),
         new(Ukulele, ". . c . . c c .", 0.2f, -0.4f),
-        new(Shaker, ". A4 A4 A4 . A4 A4 A4", 0.07f, 0.5f),
+        new(Shaker, ". A4 A4 A4 . A4 A4 A4", 0.21f, 0.5f),
     ];
 
     private static readonly Line[] Drifting =
     [
-        new(Bass, "r r", 0.5f),
+        new(Bass, "r r", 0.4f),
         new(Harp, "1 2 3 4 3 2 3 2", 0.26f, -0.4f),
         new(Strings, "c c", 0.08f, 0.4f),
     ];

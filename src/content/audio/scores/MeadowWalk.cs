@@ -23,16 +23,16 @@ internal static class MeadowWalk
 
     private static readonly Line[] Walking =
     [
-        new(Bass, "r - . . f - . . | r - . . r - . .", 0.65f),
+        new(Bass, "r - . . f - . . | r - . . r - . .", 0.52f),
         new(Ukulele, ". . c . . . c c", 0.22f, 0.4f),
-        new(Woodblock, ". D5 . G5", 0.1f, -0.5f),
+        new(Woodblock, ". D5 . G5", 0.2f, -0.5f),
     ];
 
     private static readonly Line[] Resting =
     [
-        new(Bass, "r - t f", 0.5f),
+        new(Bass, "r - t f", 0.4f),
         new(Harp, "1 3 2 3 1 3 2 3", 0.26f, 0.4f),
-        new(Shaker, ". A4 . A4", 0.08f, -0.5f),
+        new(Shaker, ". A4 . A4", 0.24f, -0.5f),
     ];
 
     public static readonly Score Score = new(

@@ -31,13 +31,13 @@ internal static class PaperBoats
 
     private static readonly Line[] Waltzing =
     [
-        new(Bass, "r - .", 0.6f),
+        new(Bass, "r - .", 0.48f),
         new(Pizzicato, ". c c", 0.24f, -0.35f),
     ];
 
     private static readonly Line[] Rippling =
     [
-        new(Bass, "r", 0.55f),
+        new(Bass, "r", 0.44f),
         new(Harp, "1 2 3 4 3 2", 0.28f, -0.35f),
     ];
 

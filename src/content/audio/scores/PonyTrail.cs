@@ -31,12 +31,12 @@ internal static class PonyTrail
 
     private static readonly Line[] Trotting =
     [
-        new(Bass, "r - . f - .", 0.6f),
+        new(Bass, "r - . f - .", 0.48f),
         new(Ukulele, ". . c . . c", 0.22f, -0.4f),
-        new(Woodblock, "A5 . E5 A5 . E5", 0.08f, 0.5f),
+        new(Woodblock, "A5 . E5 A5 . E5", 0.16f, 0.5f),
     ];
 
-    private static readonly Line[] Grazing = [new(Bass, "r", 0.6f), new(Harp, "1 2 3 4 3 2", 0.26f, -0.4f)];
+    private static readonly Line[] Grazing = [new(Bass, "r", 0.48f), new(Harp, "1 2 3 4 3 2", 0.26f, -0.4f)];
 
     public static readonly Score Score = new(
         "Pony trail",

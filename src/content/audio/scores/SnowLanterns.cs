@@ -23,7 +23,7 @@ internal static class SnowLanterns
 
     private static readonly Line[] Snowfall =
     [
-        new(Bass, "r r", 0.42f),
+        new(Bass, "r r", 0.34f),
         new(Harp, "1 3 4 3 2 3 4 3", 0.22f, -0.4f),
         new(Strings, "c c", 0.08f, 0.4f),
     ];

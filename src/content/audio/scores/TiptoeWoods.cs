@@ -23,16 +23,16 @@ internal static class TiptoeWoods
 
     private static readonly Line[] Tiptoeing =
     [
-        new(Bass, "r . . . f . . .", 0.7f),
+        new(Bass, "r . . . f . . .", 0.56f),
         new(Pizzicato, ". c . c", 0.24f, 0.4f),
-        new(Woodblock, ". | . . . . . E5 A5 .", 0.13f, -0.5f),
+        new(Woodblock, ". | . . . . . E5 A5 .", 0.26f, -0.5f),
     ];
 
     private static readonly Line[] Strolling =
     [
-        new(Bass, "r t f t", 0.5f),
+        new(Bass, "r t f t", 0.4f),
         new(Vibraphone, "c - - c - - . .", 0.15f, 0.4f),
-        new(Shaker, "A4 . A4 A4 A4 . A4 A4", 0.06f, -0.5f),
+        new(Shaker, "A4 . A4 A4 A4 . A4 A4", 0.18f, -0.5f),
     ];
 
     public static readonly Score Score = new(

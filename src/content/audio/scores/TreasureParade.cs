@@ -23,16 +23,16 @@ internal static class TreasureParade
 
     private static readonly Line[] Marching =
     [
-        new(Bass, "r . f .", 0.65f),
+        new(Bass, "r . f .", 0.52f),
         new(Pizzicato, ". c . c", 0.26f, -0.4f),
         new(HandDrum, "E3 . B3 . E3 . B3 . | E3 . B3 . E3 B3 B3 B3", 0.18f, 0.3f),
     ];
 
     private static readonly Line[] AtEase =
     [
-        new(Bass, "r - f t", 0.5f),
+        new(Bass, "r - f t", 0.4f),
         new(Marimba, "1 3 2 3 1 3 2 3", 0.24f, -0.4f),
-        new(Shaker, ". . A4 A4 . . A4 .", 0.07f, 0.5f),
+        new(Shaker, ". . A4 A4 . . A4 .", 0.21f, 0.5f),
     ];
 
     public static readonly Score Score = new(

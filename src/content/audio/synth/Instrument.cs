@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Numbloom.Content.Audio;
 
 /// <summary>One sine of a timbre.</summary>
@@ -30,7 +32,8 @@ internal sealed class Instrument(params Overtone[] overtones)
     public float[] Play(float frequency, float held)
     {
         var samples = new float[(int)((held + Release) * Rate)];
-        var cycles = CountCycles(frequency, samples.Length);
+        var cycles = ArrayPool<double>.Shared.Rent(samples.Length);
+        CountCycles(cycles.AsSpan(0, samples.Length), frequency);
         foreach (var overtone in overtones.Where(overtone => overtone.Ratio * frequency < HighestFrequency))
         {
             var (level, fall) = (overtone.Level, FallPerSample(overtone, frequency));
@@ -40,6 +43,7 @@ internal sealed class Instrument(params Overtone[] overtones)
                 samples[i] += level * MathF.Sin(MathF.Tau * (float)(turns - Math.Floor(turns)));
             }
         }
+        ArrayPool<double>.Shared.Return(cycles);
         if (Air.Level > 0)
             AddAir(samples, frequency);
 
@@ -57,11 +61,11 @@ internal sealed class Instrument(params Overtone[] overtones)
     private static float FallPerSample(Overtone overtone, float frequency) =>
         MathF.Exp(-MathF.Pow(frequency / 440, 0.4f) / (overtone.Decay * Rate));
 
-    private double[] CountCycles(float frequency, int length)
+    private void CountCycles(Span<double> cycles, float frequency)
     {
-        var cycles = new double[length];
+        cycles[0] = 0;
         var (slide, settle) = ((double)Slide, Math.Exp(-1 / (0.03 * Rate)));
-        for (var i = 1; i < length; i++, slide *= settle)
+        for (var i = 1; i < cycles.Length; i++, slide *= settle)
         {
             var time = (float)i / Rate;
             var waver =
@@ -70,7 +74,6 @@ internal sealed class Instrument(params Overtone[] overtones)
                     : Vibrato * Math.Clamp(time * 3 - 0.5f, 0, 1) * MathF.Sin(MathF.Tau * 5 * time);
             cycles[i] = cycles[i - 1] + frequency * (1 + slide + waver) / Rate;
         }
-        return cycles;
     }
 
     private void AddAir(float[] samples, float frequency)

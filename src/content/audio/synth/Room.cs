@@ -32,7 +32,7 @@ internal sealed class Room
             lines[i][time % Lengths[i]] =
                 feedback[i] * (echoes[i] - sum * 2 / lines.Length + (i % 3 == 0 ? -input : input));
         time++;
-        return 0.2f
+        return 0.4f
             * new Vector2(
                 echoes[0] - echoes[2] + echoes[5] - echoes[7],
                 echoes[1] - echoes[3] + echoes[4] - echoes[6]
