@@ -6,6 +6,7 @@ namespace Numbloom.Desktop;
 internal sealed class FramePainter
 {
     private readonly WorldPainter world = new();
+    private readonly UiPainter ui = new();
 
     public void Paint()
     {
@@ -16,7 +17,7 @@ internal sealed class FramePainter
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, Display.Width, 0, Display.Height, -1, 1));
         Rlgl.DisableBackfaceCulling();
-        Rlgl.DrawRenderBatchActive();
+        ui.Paint(UiSystem.Paint());
         Raylib.SwapScreenBuffer();
     }
 }

@@ -29,6 +29,8 @@ public sealed class FrameLoop : IDisposable
         scheduler = Scheduler.Current;
         lifecycle = Lifecycle.Current;
         SynchronizationContext.SetSynchronizationContext(scheduler);
+        FrameStarted += UiSystem.DeliverInput;
+        FrameEnded += UiSystem.LayOut;
     }
 
     /// <summary>After the frame's input is known and new components have started, before any update.</summary>

@@ -24,5 +24,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
+    /// <summary>Darker and richer, leaning to violet: a shade that does not look muddy.</summary>
+    public Color Deeper(float amount) =>
+        Lerp(this, new(R * R * 0.36f + 0.04f, G * G * 0.18f, B * B * 0.3f + 0.1f, A), amount);
+
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 }

@@ -3,6 +3,8 @@ namespace Numbloom.Engine;
 /// <summary>Pixels as premultiplied RGBA bytes, top row first.</summary>
 public sealed class Picture(int width, int height)
 {
+    private (int Top, int End) changedRows = (height, 0);
+
     public int Width => width;
     public int Height => height;
     public byte[] Pixels { get; } = new byte[width * height * 4];
@@ -10,5 +12,22 @@ public sealed class Picture(int width, int height)
     /// <summary>Rises with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, height);
+
+    public void MarkChanged(int topRow, int endRow)
+    {
+        changedRows = (
+            Math.Min(changedRows.Top, Math.Max(topRow, 0)),
+            Math.Max(changedRows.End, Math.Min(endRow, height))
+        );
+        Version++;
+    }
+
+    /// <summary>The rows changed since the last call, for the one renderer that keeps a copy.</summary>
+    public (int Top, int End) TakeChangedRows()
+    {
+        var rows = changedRows;
+        changedRows = (height, 0);
+        return rows;
+    }
 }

@@ -11,6 +11,11 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect FromCorners(Vector2 min, Vector2 max) =>
         new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
+    public static Rect Around(Vector2 center, Vector2 size) =>
+        FromCorners(center - size / 2, center + size / 2);
+
+    public Rect Grown(float margin) => Around(Center, Size + new Vector2(2 * margin));
+
     public bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 

@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+
+namespace Numbloom.Engine;
+
+/// <summary>
+/// A recipe for a picture. It is painted when first shown, at the size it is shown, and remembered by
+/// identity: keep one and share it.
+/// </summary>
+public sealed class Sprite
+{
+    private readonly Action<Painter, Vector2> paint;
+
+    private Sprite(string name, Action<Painter, Vector2> paint) => (Name, this.paint) = (name, paint);
+
+    /// <summary>A white rectangle, to be tinted.</summary>
+    public static Sprite Block { get; } =
+        Shape(new(1, 1), (p, size) => p.Fill(Paths.Box(0, 0, size.X, size.Y), Color.White));
+
+    /// <summary>A white bar with round ends, to be tinted.</summary>
+    public static Sprite Capsule { get; } =
+        Shape(new(64, 64), (p, size) => p.Fill(Paths.Box(0, 0, size.X, size.Y, 64), Color.White));
+
+    public string Name { get; }
+
+    /// <summary>The size of art, whose proportions are kept; zero for a shape, which takes any.</summary>
+    public Vector2 NaturalSize { get; private init; }
+
+    /// <summary>How much at each end of an axis keeps its size when stretched; 0 paints that axis whole.</summary>
+    internal Vector2 Border { get; private init; }
+
+    /// <summary>How far the paint may reach beyond the rectangle, for a shadow or a tail.</summary>
+    internal float Bleed { get; private init; }
+
+    /// <summary>Vector art in a box of its own, y down.</summary>
+    public static Sprite Art(
+        float width,
+        float height,
+        Action<Painter> paint,
+        [CallerMemberName] string name = ""
+    ) =>
+        new(name, (p, size) => paint(p.Scale(size.X / width, size.Y / height)))
+        {
+            NaturalSize = new(width, height),
+        };
+
+    /// <summary>A nine-slice shape, which is told the size to paint.</summary>
+    public static Sprite Shape(
+        Vector2 border,
+        Action<Painter, Vector2> paint,
+        float bleed = 0,
+        [CallerMemberName] string name = ""
+    ) => new(name, paint) { Border = border, Bleed = bleed };
+
+    /// <summary>A square picture that is not made until it is first drawn.</summary>
+    public static Sprite From(Func<Picture> make, [CallerMemberName] string name = "")
+    {
+        var picture = new Lazy<Picture>(make);
+        return new(name, (p, size) => p.Picture(picture.Value, size)) { NaturalSize = new(100, 100) };
+    }
+
+    public override string ToString() => Name;
+
+    internal void Paint(Painter painter, Vector2 size) => paint(painter, size);
+
+    /// <summary>The part of a box that the sprite covers.</summary>
+    internal Rect Within(Rect box) =>
+        NaturalSize == Vector2.Zero
+            ? box
+            : Rect.Around(
+                box.Center,
+                NaturalSize * Math.Min(box.Width / NaturalSize.X, box.Height / NaturalSize.Y)
+            );
+}

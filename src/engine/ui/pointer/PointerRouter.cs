@@ -1,0 +1,178 @@
+namespace Numbloom.Engine;
+
+/// <summary>Gives each press to the topmost widget that stops it or, when none does, to the world.</summary>
+public static class PointerRouter
+{
+    // In units; generous, because small hands wobble.
+    private const float DragThreshold = 12;
+
+    private static readonly RunLocal<State> OfRun = new(() => new State());
+
+    /// <summary>The control under the mouse.</summary>
+    public static Control? Hovered => OfRun.Value.Hovered;
+
+    /// <summary>Handlers hear each event in rising order. A component hears nothing while it is not running.</summary>
+    public static void AddWorldHandler(IPointerHandler handler, int order = 0)
+    {
+        var world = OfRun.Value.World;
+        world.RemoveAll(entry =>
+            entry.Handler == handler || entry.Handler is Component { IsDestroyed: true }
+        );
+        world.Insert(world.FindLastIndex(entry => entry.Order <= order) + 1, (handler, order));
+    }
+
+    public static void RemoveWorldHandler(IPointerHandler handler) =>
+        OfRun.Value.World.RemoveAll(entry => entry.Handler == handler);
+
+    /// <summary>The topmost widget that stops a press at a screen point; none when it would reach the world.</summary>
+    public static Widget? WidgetAt(Vector2 point)
+    {
+        var shown = UiSystem.Shown;
+        for (int i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].Stops(point))
+                return shown[i];
+        return null;
+    }
+
+    /// <summary>The control that a press at a screen point would reach.</summary>
+    public static Control? ControlAt(Vector2 point) =>
+        WidgetAt(point) is { } widget and not Scrim
+        && widget.Owner.GetInParents<Control>() is { Reacts: true } control
+            ? control
+            : null;
+
+    internal static bool IsPressing(Control control)
+    {
+        foreach (var press in OfRun.Value.Presses.Values)
+            if (press.Control == control && control.Covers(press.Event.Position))
+                return true;
+        return false;
+    }
+
+    internal static void Deliver()
+    {
+        var state = OfRun.Value;
+        for (int i = 0; i < Input.Pointers.Count; i++)
+        {
+            var pointer = Input.Pointers[i];
+            if (pointer.WentDown)
+                state.Presses[pointer.Id] = Begin(pointer);
+            else if (state.Presses.TryGetValue(pointer.Id, out var press))
+            {
+                Move(press, pointer.Position);
+                if (!pointer.IsDown && state.Presses.Remove(pointer.Id))
+                    End(press);
+            }
+        }
+
+        state.Hovered = ControlAt(Input.Mouse.Position);
+        if (Input.Wheel != 0)
+            Scroll(Input.Mouse.Position);
+    }
+
+    private static Press Begin(Pointer pointer)
+    {
+        var point = pointer.Position;
+        var press = new Press(
+            new()
+            {
+                PointerId = pointer.Id,
+                Position = point,
+                PressPosition = point,
+            }
+        )
+        {
+            Widget = WidgetAt(point),
+            Control = ControlAt(point),
+        };
+        Send(press, static (handler, e) => handler.OnPointerDown(e));
+        return press;
+    }
+
+    private static void Move(Press press, Vector2 point)
+    {
+        var e = press.Event;
+        if (point == e.Position)
+            return;
+
+        e.Dragged |= Vector2.Distance(point, e.PressPosition) > DragThreshold * UiSystem.Scale;
+        if (e.Dragged && press.Control is not { TakesDrags: true } && ScrollViewOf(press.Widget) is { } view)
+        {
+            Send(press, static (handler, e) => handler.OnPointerUp(e));
+            press.Control = view;
+            Send(press, static (handler, e) => handler.OnPointerDown(e));
+        }
+
+        (e.Delta, e.Position) = (point - e.Position, point);
+        if (e.Dragged || press.Control is { TakesDrags: true })
+            Send(press, static (handler, e) => handler.OnPointerDrag(e));
+    }
+
+    private static void End(Press press)
+    {
+        Send(press, static (handler, e) => handler.OnPointerUp(e));
+        if (press.Control is { } control && ControlAt(press.Event.Position) == control)
+            Call(control, press.Event, static (handler, _) => ((Control)handler).OnClick());
+    }
+
+    private static void Scroll(Vector2 point)
+    {
+        var widget = WidgetAt(point);
+        var turn = new Press(new() { Position = point, Scroll = Input.Wheel })
+        {
+            Widget = widget,
+            Control = ScrollViewOf(widget),
+        };
+        Send(turn, static (handler, e) => handler.OnPointerScroll(e));
+    }
+
+    private static ScrollView? ScrollViewOf(Widget? widget) =>
+        widget is not Scrim && widget?.Owner.GetInParents<ScrollView>() is { Reacts: true } view
+            ? view
+            : null;
+
+    // Indexed loops, because a handler may add or remove others.
+    private static void Send(Press press, Action<IPointerHandler, PointerEvent> message)
+    {
+        press.Event.Consumed = false;
+        var world = OfRun.Value.World;
+        for (int i = 0; press.Widget is null && i < world.Count; i++)
+            Call(world[i].Handler, press.Event, message);
+
+        var components = press.Control?.Owner.Components ?? [];
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IPointerHandler handler)
+                Call(handler, press.Event, message);
+    }
+
+    private static void Call(
+        IPointerHandler handler,
+        PointerEvent e,
+        Action<IPointerHandler, PointerEvent> message
+    )
+    {
+        try
+        {
+            if (handler is not Component { IsRunning: false })
+                message(handler, e);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception, handler);
+        }
+    }
+
+    /// <summary>A pointer that is down: on the world when it has no widget.</summary>
+    private sealed record Press(PointerEvent Event)
+    {
+        public Widget? Widget { get; init; }
+        public Control? Control { get; set; }
+    }
+
+    private sealed class State
+    {
+        public List<(IPointerHandler Handler, int Order)> World { get; } = [];
+        public Dictionary<int, Press> Presses { get; } = [];
+        public Control? Hovered { get; set; }
+    }
+}
