@@ -1,0 +1,10 @@
+namespace Cobblestep.Simulation.Entities;
+
+public enum RemoveReason
+{
+    None,
+    Transformation,
+}
+
+/// <summary>Why an entity left its world. The world fills in <see cref="Entity"/>.</summary>
+public readonly record struct RemoveEntityArgs(GenericEntity Entity, RemoveReason Reason, Vector3 Source = default);

@@ -1,0 +1,44 @@
+namespace Cobblestep.Simulation;
+
+// Counting a run's winnings, and ending it.
+public sealed partial class BaseSim
+{
+    public event Action<LevelSummaryData>? OnLevelCompletion;
+
+    /// <summary>Wins the level and sends its prize home. Calling it again only repeats the event.</summary>
+    public void EndLevel(GenericEntityType entityRewardType)
+    {
+        if (levelSummary is null)
+            return;
+
+        if (!levelSummary.Completed)
+        {
+            ParentState.YourSim.AddSimAction(new RewardAction(entityRewardType));
+            levelSummary.Reward = entityRewardType;
+            levelSummary.Completed = true;
+            SimHost.Current.StatsQueue.Enqueue(new LevelEvent { Level = LevelName, Event = LevelEventType.Finished });
+            Quests.NotifyLevelBeaten();
+            ParentState.User.LevelsCompleted++;
+        }
+        OnLevelCompletion?.Invoke(levelSummary);
+    }
+
+    /// <summary>The world has become current: what the child earns from now on goes into its summary.</summary>
+    public void ResumeSim()
+    {
+        StopSim();
+        inventory.OnResourceChange += CountWinnings;
+    }
+
+    public void StopSim() => inventory.OnResourceChange -= CountWinnings;
+
+    private void CountWinnings(ResourceChangeArgs change)
+    {
+        if (levelSummary is null || change.Delta <= 0)
+            return;
+        if (change.Resource == ResourceType.Gold)
+            levelSummary.GoldGained += (int)change.Delta;
+        else if (change.Resource == ResourceType.XP)
+            levelSummary.XPGained += (int)change.Delta;
+    }
+}
