@@ -1,5 +1,6 @@
 global using Cobblestep.BackendLibs.Network.Simulation;
 global using Cobblestep.BackendLibs.SharedStatUtils.Stats;
+global using Cobblestep.MathProblems;
 global using Cobblestep.Persistence;
 global using Cobblestep.Services;
 global using Cobblestep.Simulation;

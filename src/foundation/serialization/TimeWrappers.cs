@@ -4,7 +4,7 @@ namespace Cobblestep.Persistence;
 public struct SerializableDateTime(long ticks)
 {
     /// <summary>The end of the year 9998, which leaves room to add days to any saved date.</summary>
-    internal const double LatestTicks = 3_155_063_616e9;
+    public const double LatestTicks = 3_155_063_616e9;
 
     [Saved, Within(0, LatestTicks)]
     long ticks = ticks;

@@ -1,15 +1,19 @@
 namespace Cobblestep.Simulation.Abilities;
 
 /// <summary>The lightning power: taps the best target for the child, many times a second.</summary>
-public sealed class AutoTapAbility(BaseSim sim, PlayerAbilityData? data) : CooldownPlayerAbility(sim, data), IUpdateOnTick
+public sealed class AutoTapAbility(BaseSim sim, PlayerAbilityData? data)
+    : CooldownPlayerAbility(sim, data),
+        IUpdateOnTick
 {
     private AutoTapAbility()
         : this(null!, null) { }
 
-    public int TapsPerSecond => (int)(PlayerAbilityStats.Instance.GetParam1(PlayerAbilityType.AutoTap, Level) ?? 1);
+    public int TapsPerSecond =>
+        (int)(PlayerAbilityStats.Instance.GetParam1(PlayerAbilityType.AutoTap, Level) ?? 1);
 
     /// <summary>Spreads each second's taps evenly over its ticks.</summary>
-    public int GetAutoTapsThisTick() => IsActive() ? (int)(TapsAfter(TicksSinceStart) - TapsAfter(TicksSinceStart - 1)) : 0;
+    public int GetAutoTapsThisTick() =>
+        IsActive() ? (int)(TapsAfter(TicksSinceStart) - TapsAfter(TicksSinceStart - 1)) : 0;
 
     public void UpdateTick()
     {

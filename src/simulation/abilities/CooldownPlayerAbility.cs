@@ -9,8 +9,10 @@ public abstract class CooldownPlayerAbility(BaseSim sim, PlayerAbilityData? data
     [Saved("lastTimeStarted")]
     public long LastTimeStarted { get; private set; }
 
-    public float Duration => PlayerAbilityStats.Instance.GetDuration(AbilityType, Level) ?? SecondsWithoutTableRow;
-    public float Cooldown => PlayerAbilityStats.Instance.GetCooldown(AbilityType, Level) ?? SecondsWithoutTableRow;
+    public float Duration =>
+        PlayerAbilityStats.Instance.GetDuration(AbilityType, Level) ?? SecondsWithoutTableRow;
+    public float Cooldown =>
+        PlayerAbilityStats.Instance.GetCooldown(AbilityType, Level) ?? SecondsWithoutTableRow;
     public int DurationInTicks => SimTimeUtil.SecondsToTicks(Duration);
     public int CooldownInTicks => SimTimeUtil.SecondsToTicks(Cooldown);
 
@@ -22,7 +24,8 @@ public abstract class CooldownPlayerAbility(BaseSim sim, PlayerAbilityData? data
 
     public bool IsActive() => Sim.IsLevel && WasStarted && TicksSinceStart <= DurationInTicks;
 
-    public bool CanActivate() => Sim.IsLevel && !IsLocked() && (!WasStarted || TicksSinceStart >= CycleInTicks);
+    public bool CanActivate() =>
+        Sim.IsLevel && !IsLocked() && (!WasStarted || TicksSinceStart >= CycleInTicks);
 
     public void Activate()
     {

@@ -6,12 +6,28 @@ public sealed class PlayerAbilityStats(Dictionary<PlayerAbilityType, PlayerAbili
     private static readonly RunLocal<PlayerAbilityStats> Installed = new(() => new(LoadData()));
     private static readonly int[] Breakpoints = [1, 50, 100];
 
-    private static readonly Dictionary<PlayerAbilityType, Dictionary<int, StatTypes>> BreakpointStatValues = new()
-    {
-        [PlayerAbilityType.AutoTap] = new() { [1] = new(9.5f, 3.3f, 12), [50] = new(4.5f, 6, 30), [100] = new(3, 8, 40) },
-        [PlayerAbilityType.MoveSpeedMultiplier] = new() { [1] = new(9, 2, 1.33f), [50] = new(3, 5, 2), [100] = new(2, 7, 2.5f) },
-        [PlayerAbilityType.DamageMultiplier] = new() { [1] = new(35, 4, 1.25f), [50] = new(15, 9, 1.75f), [100] = new(10, 12.5f, 2.05f) },
-    };
+    private static readonly Dictionary<PlayerAbilityType, Dictionary<int, StatTypes>> BreakpointStatValues =
+        new()
+        {
+            [PlayerAbilityType.AutoTap] = new()
+            {
+                [1] = new(9.5f, 3.3f, 12),
+                [50] = new(4.5f, 6, 30),
+                [100] = new(3, 8, 40),
+            },
+            [PlayerAbilityType.MoveSpeedMultiplier] = new()
+            {
+                [1] = new(9, 2, 1.33f),
+                [50] = new(3, 5, 2),
+                [100] = new(2, 7, 2.5f),
+            },
+            [PlayerAbilityType.DamageMultiplier] = new()
+            {
+                [1] = new(35, 4, 1.25f),
+                [50] = new(15, 9, 1.75f),
+                [100] = new(10, 12.5f, 2.05f),
+            },
+        };
 
     /// <summary>Times in seconds. <c>Param1</c> is taps a second, or the factor on a boosted stat.</summary>
     public readonly record struct StatTypes(float Cooldown, float Duration, float Param1);
@@ -37,9 +53,11 @@ public sealed class PlayerAbilityStats(Dictionary<PlayerAbilityType, PlayerAbili
     public float? GetParam1(PlayerAbilityType abilityType, int level) => At(abilityType, level)?.Param1;
 
     /// <summary>The experience it takes to reach a level, which is the same for every ability.</summary>
-    public int? GetUpgradeCost(PlayerAbilityType abilityType, int level) => level == 1 ? 10 : (level + 1) / 3 + 10;
+    public int? GetUpgradeCost(PlayerAbilityType abilityType, int level) =>
+        level == 1 ? 10 : (level + 1) / 3 + 10;
 
-    public static int GetLowerBreakpointIndex(float level) => level >= Breakpoints[0] && level <= Breakpoints[1] ? 0 : 1;
+    public static int GetLowerBreakpointIndex(float level) =>
+        level >= Breakpoints[0] && level <= Breakpoints[1] ? 0 : 1;
 
     /// <summary>How far a level is along its segment. Any level off the table counts as the highest.</summary>
     public static float GetT(float level)

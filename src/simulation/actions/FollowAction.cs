@@ -1,7 +1,8 @@
 namespace Cobblestep.Simulation.Actions;
 
 /// <summary>A pet waits until its leader is some way off, and then eases up close again.</summary>
-public sealed class FollowAction(GenericEntity entity, GenericEntity targetEntity) : GenericEntityAction(entity)
+public sealed class FollowAction(GenericEntity entity, GenericEntity targetEntity)
+    : GenericEntityAction(entity)
 {
     private bool activelyFollowing = true;
 
@@ -10,7 +11,8 @@ public sealed class FollowAction(GenericEntity entity, GenericEntity targetEntit
         var tables = SimHost.Current.Stats;
         var offset = targetEntity.Pos - Entity.Pos;
         var distance = offset.Length();
-        activelyFollowing = (activelyFollowing || distance >= tables.FollowStartRadius) && distance > tables.FollowStopRadius;
+        activelyFollowing =
+            (activelyFollowing || distance >= tables.FollowStartRadius) && distance > tables.FollowStopRadius;
         if (!activelyFollowing)
             return;
         Entity.Pos += offset * tables.FollowStepPerFrame;

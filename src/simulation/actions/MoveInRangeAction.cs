@@ -1,7 +1,8 @@
 namespace Cobblestep.Simulation.Actions;
 
 /// <summary>Walks towards another entity until it is within reach.</summary>
-public sealed class MoveInRangeAction(GenericEntity source, GenericEntity target) : GenericEntityAction(source)
+public sealed class MoveInRangeAction(GenericEntity source, GenericEntity target)
+    : GenericEntityAction(source)
 {
     public GenericEntity Target => target;
 

@@ -1,7 +1,8 @@
 namespace Cobblestep.Simulation.Actions;
 
 /// <summary>Walks in a straight line to the point that the child tapped.</summary>
-public sealed class MoveTowardAction(GenericEntity genericEntity, Vector3 targetPos) : GenericEntityAction(genericEntity)
+public sealed class MoveTowardAction(GenericEntity genericEntity, Vector3 targetPos)
+    : GenericEntityAction(genericEntity)
 {
     private StraightWalk walk;
 

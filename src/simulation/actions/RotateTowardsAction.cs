@@ -1,7 +1,8 @@
 namespace Cobblestep.Simulation.Actions;
 
 /// <summary>Turns to face where another entity stood when the turn began.</summary>
-public sealed class RotateTowardsAction(GenericEntity entity, GenericEntity targetEntity, float degreesPerSec) : GenericEntityAction(entity)
+public sealed class RotateTowardsAction(GenericEntity entity, GenericEntity targetEntity, float degreesPerSec)
+    : GenericEntityAction(entity)
 {
     private Quaternion targetRotation;
 
@@ -16,7 +17,11 @@ public sealed class RotateTowardsAction(GenericEntity entity, GenericEntity targ
 
     public override void Update()
     {
-        Entity.Rotation = Spatial.RotateTowards(Entity.Rotation, targetRotation, degreesPerSec / BaseSim.TicksPerSecond);
+        Entity.Rotation = Spatial.RotateTowards(
+            Entity.Rotation,
+            targetRotation,
+            degreesPerSec / BaseSim.TicksPerSecond
+        );
         if (IsClose(Entity.Rotation, targetRotation))
             MarkCompleted();
     }

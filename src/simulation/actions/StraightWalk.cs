@@ -8,7 +8,8 @@ internal readonly struct StraightWalk(GenericEntity walker, Vector3 target)
     private readonly Vector3 startPos = walker.Pos;
     private readonly long startTick = walker.Sim.CurrTick;
     private readonly float duration =
-        Vector3.Distance(walker.Pos, target) / MathF.Max(SlowestSpeed, walker.Stats.Get(SimStatType.MoveSpeed));
+        Vector3.Distance(walker.Pos, target)
+        / MathF.Max(SlowestSpeed, walker.Stats.Get(SimStatType.MoveSpeed));
 
     public Vector3 Target => target;
     public bool IsOver => Progress >= 1;

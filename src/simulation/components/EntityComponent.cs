@@ -19,7 +19,12 @@ public abstract class EntityComponent(GenericEntity entity) : IOwnedComponent
     protected void TossCoin(float autoCollectSeconds)
     {
         var (sin, cos) = MathF.SinCos(Chance.Range(0, MathF.Tau));
-        Sim.CreateAndAddCoin(autoCollectSeconds, Entity.Pos + new Vector3(cos, 1, sin), Quaternion.Identity, Entity);
+        Sim.CreateAndAddCoin(
+            autoCollectSeconds,
+            Entity.Pos + new Vector3(cos, 1, sin),
+            Quaternion.Identity,
+            Entity
+        );
     }
 
     protected GenericEntity ReleaseBubble(

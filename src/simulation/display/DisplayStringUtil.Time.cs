@@ -38,7 +38,8 @@ public static partial class DisplayStringUtil
     public static string FormatTime(TimeSpan duration, int precision = -1, bool longUnitNames = false) =>
         FormatTime((int)Math.Ceiling(duration.TotalSeconds), precision, longUnitNames);
 
-    public static string FormatTimeColons(int durationSeconds) => FormatTimeColons(TimeSpan.FromSeconds(durationSeconds));
+    public static string FormatTimeColons(int durationSeconds) =>
+        FormatTimeColons(TimeSpan.FromSeconds(durationSeconds));
 
     public static string FormatTimeColons(TimeSpan span) =>
         span switch

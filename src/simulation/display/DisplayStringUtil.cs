@@ -31,7 +31,7 @@ public static partial class DisplayStringUtil
         cutoff != NoCutoff && number >= cutoff ? Monospace(Truncate(number, decimalPlaces)) : $"{number:#,0}";
 
     public static string FormatNumber(int number, int decimalPlaces = DefaultDecimals, int cutoff = 1000) =>
-        FormatNumber((long)number, decimalPlaces, cutoff);
+        FormatNumber(number, decimalPlaces, (long)cutoff);
 
     public static string FormatNumber(float number, int decimalPlaces = DefaultDecimals, int cutoff = 1000) =>
         FormatNumber(decimal.CreateSaturating(number), decimalPlaces, cutoff);
@@ -40,7 +40,7 @@ public static partial class DisplayStringUtil
     {
         var whole = long.CreateSaturating(number);
         if ((float)number - whole < Negligible || (cutoff != NoCutoff && number >= cutoff))
-            return FormatNumber(whole, decimalPlaces, cutoff);
+            return FormatNumber(whole, decimalPlaces, (long)cutoff);
         return decimalPlaces switch
         {
             0 => Monospace($"{number:#,0}"),

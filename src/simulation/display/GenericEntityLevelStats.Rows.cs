@@ -56,7 +56,7 @@ public sealed partial class GenericEntityLevelStats
         Name(PalmTree1, "Palm Tree");
         Name(PalmTree2, "Palm Tree");
         Name(Panda, "Panda");
-        Name(RewardBubble, "Reward Bubble");
+        Name(GenericEntityType.RewardBubble, "Reward Bubble");
         Name(RewardSeed, "Reward Seed", levels: 0..1);
         Name(Rhino, "Rhino");
         Name(RockBlue2, "Gray Rock");

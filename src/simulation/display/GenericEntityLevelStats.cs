@@ -1,7 +1,9 @@
 namespace Cobblestep.BackendLibs.SharedStatUtils.Stats;
 
 /// <summary>The display name of each entity type at each level, and its price in the parent's store.</summary>
-public sealed partial class GenericEntityLevelStats(IDictionary<GenericEntityLevelStats.Key, GenericEntityLevelStats.Record> data)
+public sealed partial class GenericEntityLevelStats(
+    IDictionary<GenericEntityLevelStats.Key, GenericEntityLevelStats.Record> data
+)
 {
     private static readonly RunLocal<GenericEntityLevelStats> Installed = new(() => new());
 
@@ -19,10 +21,19 @@ public sealed partial class GenericEntityLevelStats(IDictionary<GenericEntityLev
 
     public static void DebugDefaultInit() => Instance = new GenericEntityLevelStats(LoadData());
 
-    public static void AddRow(Dictionary<Key, Record> data, GenericEntityType entityType, int level, string name) =>
-        data[new Key(entityType, level)] = new Record { Name = name };
+    public static void AddRow(
+        Dictionary<Key, Record> data,
+        GenericEntityType entityType,
+        int level,
+        string name
+    ) => data[new Key(entityType, level)] = new Record { Name = name };
 
-    public static void AddEntityToPremiumStoreStats(Dictionary<Key, Record> data, GenericEntityType entityType, int cost, int level = 0)
+    public static void AddEntityToPremiumStoreStats(
+        Dictionary<Key, Record> data,
+        GenericEntityType entityType,
+        int cost,
+        int level = 0
+    )
     {
         var key = new Key(entityType, level);
         if (!data.TryGetValue(key, out var record))
@@ -31,15 +42,19 @@ public sealed partial class GenericEntityLevelStats(IDictionary<GenericEntityLev
         record.LoadableStoreParentCost = cost;
     }
 
-    public Record? GetRecord(GenericEntityType type, int level) => Data.GetValueOrDefault(new Key(type, level));
+    public Record? GetRecord(GenericEntityType type, int level) =>
+        Data.GetValueOrDefault(new Key(type, level));
 
-    public void AddRecord(GenericEntityType type, int level, Record record) => Data.Add(new Key(type, level), record);
+    public void AddRecord(GenericEntityType type, int level, Record record) =>
+        Data.Add(new Key(type, level), record);
 
     public string? GetName(GenericEntityType type, int level) => GetRecord(type, level)?.Name;
 
-    public bool? GetIsLoadableStoreOption(GenericEntityType type, int level) => GetRecord(type, level)?.IsLoadableStoreOption;
+    public bool? GetIsLoadableStoreOption(GenericEntityType type, int level) =>
+        GetRecord(type, level)?.IsLoadableStoreOption;
 
-    public int? GetLoadableStoreParentCost(GenericEntityType type, int level) => GetRecord(type, level)?.LoadableStoreParentCost;
+    public int? GetLoadableStoreParentCost(GenericEntityType type, int level) =>
+        GetRecord(type, level)?.LoadableStoreParentCost;
 
     /// <summary>Falls back to the type's own name, never to the name of another level.</summary>
     public string GetNameOrDefault(GenericEntityType type, int level) =>

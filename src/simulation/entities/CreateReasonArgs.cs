@@ -2,13 +2,27 @@ namespace Cobblestep.Simulation.Entities;
 
 public enum CreateReason
 {
-    Default, InitialLoad, SpawnedFromEntity, Preview, Reward, RewardInstant, PremiumPurchase, Transformed, LandUnlocked, PetLevelUp, SpawnedAsPetLevelUpReward,
+    Default,
+    InitialLoad,
+    SpawnedFromEntity,
+    Preview,
+    Reward,
+    RewardInstant,
+    PremiumPurchase,
+    Transformed,
+    LandUnlocked,
+    PetLevelUp,
+    SpawnedAsPetLevelUpReward,
 }
 
 /// <summary>Why and from where an entity appeared, so that a view can animate its arrival.</summary>
 public readonly record struct CreateReasonArgs
 {
-    public CreateReasonArgs(CreateReason reason, GenericEntity? sourceEntity = null, Vector3? sourcePos = null)
+    public CreateReasonArgs(
+        CreateReason reason,
+        GenericEntity? sourceEntity = null,
+        Vector3? sourcePos = null
+    )
     {
         SourceEntity = sourceEntity;
         SourcePos = sourcePos ?? sourceEntity?.Pos ?? Vector3.Zero;

@@ -21,14 +21,23 @@ internal static class EntityRecipes
         {
             (Chest, _) => [new ChestComp(entity, (int)entity.GetStat(SimStatType.Loot))],
             (LevelChest, _) => [new LevelRewardChest(entity)],
-            (Coin, _) => [new CoinComp(entity, entity.Sim.CurrTick + SimTimeUtil.SecondsToTicks(CoinComp.LingerSeconds))],
+            (Coin, _) =>
+            [
+                new CoinComp(
+                    entity,
+                    entity.Sim.CurrTick + SimTimeUtil.SecondsToTicks(CoinComp.LingerSeconds)
+                ),
+            ],
             (SparklesCommon, _) => [new ReleaseCoinsOnTap(entity, 5)],
             (SparklesUncommon, _) => [new ReleaseCoinsOnTap(entity, 7)],
             (SparklesRare, _) => [new ReleaseCoinsOnTap(entity, 11)],
             (Merlin, _) => Character(new MerlinComp(entity)),
             (Gwen, _) => Character(new CheckInLadyComp(entity)),
             (ParentAvatar, _) => Character(new ParentAvatarComp(entity)),
-            (GrowingTree, < TallestGrowingTree) or (BuildingChain, < FinishedHouse) or (RewardSeed, 0) => [Growth(entity)],
+            (GrowingTree, < TallestGrowingTree) or (BuildingChain, < FinishedHouse) or (RewardSeed, 0) =>
+            [
+                Growth(entity),
+            ],
             (RewardSeed, _) => [Bloom(entity)],
             (RewardChest, _) => [Holding(RandomDecoration(), entity)],
             _ => [],
@@ -40,24 +49,41 @@ internal static class EntityRecipes
             EntityCategory.Decoration when !entity.Sim.IsLevel => [new Movable()],
             EntityCategory.Animal =>
             [
-                new PetCareComp(entity, entity.GenericEntityType, entity.Level + 1, startInFedState: entity.Level != 0),
+                new PetCareComp(
+                    entity,
+                    entity.GenericEntityType,
+                    entity.Level + 1,
+                    startInFedState: entity.Level != 0
+                ),
                 new NameComp(),
             ],
             EntityCategory.Monster => [new DamageOnTap(entity), new ShowHPBar(), new CoinsOnDeath(entity)],
             _ => [],
         };
 
-    private static IEntityComponent[] Character(IEntityComponent role) => [new NonSerializedEntity(), new Movable(), role];
+    private static IEntityComponent[] Character(IEntityComponent role) =>
+        [new NonSerializedEntity(), new Movable(), role];
 
     private static GrowWhenWatered Growth(GenericEntity entity) =>
-        new(entity, entity.GenericEntityType, entity.Level + 1, WateringsToGrow, startInWateredState: entity.Level != 0);
+        new(
+            entity,
+            entity.GenericEntityType,
+            entity.Level + 1,
+            WateringsToGrow,
+            startInWateredState: entity.Level != 0
+        );
 
     // Only now is it known what the seed grew into, so it is reported here and not when it is watered.
     private static ChestReward Bloom(GenericEntity seed)
     {
         var decoration = RandomDecoration();
         SimHost.Current.StatsQueue.Enqueue(
-            new SeedInteractEvent { Time = Clock.UtcNow, EntityType = RewardSeed, EntityCreatedType = decoration }
+            new SeedInteractEvent
+            {
+                Time = Clock.UtcNow,
+                EntityType = RewardSeed,
+                EntityCreatedType = decoration,
+            }
         );
         return Holding(decoration, seed);
     }

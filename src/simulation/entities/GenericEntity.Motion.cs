@@ -65,5 +65,6 @@ public sealed partial class GenericEntity
 
     public bool IsMoving() => SimActions.GetAction<MoveInRangeAction>() is not null;
 
-    public bool IsMovingTowards(GenericEntity target) => SimActions.GetAction<MoveInRangeAction>()?.Target == target;
+    public bool IsMovingTowards(GenericEntity target) =>
+        SimActions.GetAction<MoveInRangeAction>()?.Target == target;
 }

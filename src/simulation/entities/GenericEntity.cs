@@ -32,7 +32,13 @@ public sealed partial class GenericEntity : SimEntity
     [Saved]
     private bool isEnabled = true;
 
-    public GenericEntity(BaseSim sim, GenericEntityType entityType, Vector3 pos, Quaternion rotation, int level)
+    public GenericEntity(
+        BaseSim sim,
+        GenericEntityType entityType,
+        Vector3 pos,
+        Quaternion rotation,
+        int level
+    )
         : base(sim)
     {
         var info = SimHost.Current.Stats.GetEntityInfo(entityType);
@@ -87,5 +93,6 @@ public sealed partial class GenericEntity : SimEntity
         DamagedSaveException.ThrowUnless(rotation.Length() is > 0.5f and < 2);
     }
 
-    public override string ToString() => $"{GenericEntityType} lv{Level} [({pos.X:F1}, {pos.Y:F1}, {pos.Z:F1})]";
+    public override string ToString() =>
+        $"{GenericEntityType} lv{Level} [({pos.X:F1}, {pos.Y:F1}, {pos.Z:F1})]";
 }

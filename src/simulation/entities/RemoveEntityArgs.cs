@@ -7,4 +7,8 @@ public enum RemoveReason
 }
 
 /// <summary>Why an entity left its world. The world fills in <see cref="Entity"/>.</summary>
-public readonly record struct RemoveEntityArgs(GenericEntity Entity, RemoveReason Reason, Vector3 Source = default);
+public readonly record struct RemoveEntityArgs(
+    GenericEntity Entity,
+    RemoveReason Reason,
+    Vector3 Source = default
+);

@@ -72,5 +72,7 @@ public abstract class SimEntity(BaseSim sim) : ICustomSerialization, ISerializat
     public virtual void OnAfterFullDeserialize() => SimActions = new();
 
     public virtual void OnAfterDeserialize() =>
-        DamagedSaveException.ThrowUnless(components.OfType<IOwnedComponent>().All(comp => comp.BelongsTo(this)));
+        DamagedSaveException.ThrowUnless(
+            components.OfType<IOwnedComponent>().All(comp => comp.BelongsTo(this))
+        );
 }

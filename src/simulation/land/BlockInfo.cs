@@ -10,7 +10,11 @@ public enum BlockRotation
 }
 
 /// <summary>One block of land, and whether things may be put on it.</summary>
-public readonly record struct BlockInfo(BlockType BlockType, bool CanPlace, BlockRotation BlockRotation = BlockRotation.Identity)
+public readonly record struct BlockInfo(
+    BlockType BlockType,
+    bool CanPlace,
+    BlockRotation BlockRotation = BlockRotation.Identity
+)
 {
     public static BlockInfo Empty => new(BlockType.None, CanPlace: false);
 

@@ -8,7 +8,14 @@ public sealed partial class BlockMap
     // This order settles ties between equally distant cells.
     private static readonly GridCell[] Neighbours =
     [
-        new(-1, 0, 0), new(0, 0, 1), new(1, 0, 0), new(0, 0, -1), new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1),
+        new(-1, 0, 0),
+        new(0, 0, 1),
+        new(1, 0, 0),
+        new(0, 0, -1),
+        new(-1, 0, -1),
+        new(-1, 0, 1),
+        new(1, 0, 1),
+        new(1, 0, -1),
     ];
 
     private readonly ArrayDequeueCustom<GridCell> tmpTilesToSearch = new(256);

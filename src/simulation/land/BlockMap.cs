@@ -39,18 +39,21 @@ public sealed partial class BlockMap : ICustomSerialization, ISerializationHooks
         Bounds = Bounds.Including(blockPos);
     }
 
-    public BlockInfo GetBlock(GridCell blockPos) => blocks.TryGetValue(blockPos, out var block) ? block : BlockInfo.Empty;
+    public BlockInfo GetBlock(GridCell blockPos) =>
+        blocks.TryGetValue(blockPos, out var block) ? block : BlockInfo.Empty;
 
     public bool IsGround(GridCell blockPos) => GetBlock(blockPos).IsGround;
 
-    public bool CanWalkOver(GridCell blockPos) => IsGround(blockPos) || IsGround(blockPos - new GridCell(0, 1, 0));
+    public bool CanWalkOver(GridCell blockPos) =>
+        IsGround(blockPos) || IsGround(blockPos - new GridCell(0, 1, 0));
 
     public bool CanPlace(GridCell pos) => GetBlock(pos).CanPlace;
 
     /// <summary>The expansion a cell came with, or -1 when it holds no block.</summary>
     public int GetExpansionId(GridCell blockPos) => expansionIdMap.GetValueOrDefault(blockPos, -1);
 
-    public IReadOnlyList<GridCell> GetExpansionCells(int expansionId) => expansions.GetValueOrDefault(expansionId) ?? [];
+    public IReadOnlyList<GridCell> GetExpansionCells(int expansionId) =>
+        expansions.GetValueOrDefault(expansionId) ?? [];
 
     public IReadOnlyList<GridCell> GetBlockPositions() => BlockPositions;
 
@@ -67,7 +70,10 @@ public sealed partial class BlockMap : ICustomSerialization, ISerializationHooks
 
     /// <summary>The tight box around the blocks, of which there must be at least one.</summary>
     public GridBox ComputeBounds() =>
-        BlockPositions.Aggregate(new GridBox(BlockPositions[0], GridCell.One), (box, cell) => box.Including(cell));
+        BlockPositions.Aggregate(
+            new GridBox(BlockPositions[0], GridCell.One),
+            (box, cell) => box.Including(cell)
+        );
 
     public bool IsOnGrid(GridCell point) => Bounds.Contains(point);
 

@@ -7,7 +7,8 @@ public sealed class BranchingLevel(int length) : GeneratedLevel($"Branching Leve
     private const float ChestChance = 1f / 7;
     private const float BranchChance = 0.25f;
 
-    protected override void MakeLevel(BaseSim world) => AddPath(world, new(1, 0, -2), new(0, 0, PatchSize), depth: 3);
+    protected override void MakeLevel(BaseSim world) =>
+        AddPath(world, new(1, 0, -2), new(0, 0, PatchSize), depth: 3);
 
     private static void AddPath(BaseSim world, GridCell start, GridCell stride, int depth)
     {
@@ -15,9 +16,10 @@ public sealed class BranchingLevel(int length) : GeneratedLevel($"Branching Leve
         for (var i = 0; i < PathLength; i++)
         {
             at += stride;
-            var occupant = Chance.Value <= ChestChance
-                ? GenericEntityType.Chest
-                : SimHost.Current.Stats.GetRandomEntityReward(EntityCategory.Monster);
+            var occupant =
+                Chance.Value <= ChestChance
+                    ? GenericEntityType.Chest
+                    : SimHost.Current.Stats.GetRandomEntityReward(EntityCategory.Monster);
             AddPatch(world, at + new GridCell(0, 0, 1), occupant);
 
             if (depth > 0 && Chance.Value <= BranchChance)

@@ -30,6 +30,10 @@ public abstract class GeneratedLevel(string levelName) : ISimSetup
     {
         world.AddBlocks(start, new(4, 1, 4), Grass, expansionId: 0);
         world.AddBlocks(start + new GridCell(1, 0, 1), new(2, 1, 2), Soil, expansionId: 0);
-        world.CreateAndAddEntity(GenericEntityType.LevelChest, start.ToVector() + new Vector3(1.5f, 0, 1.5f), Spatial.Yaw(180));
+        world.CreateAndAddEntity(
+            GenericEntityType.LevelChest,
+            start.ToVector() + new Vector3(1.5f, 0, 1.5f),
+            Spatial.Yaw(180)
+        );
     }
 }

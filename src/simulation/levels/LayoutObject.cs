@@ -15,6 +15,10 @@ public sealed record LayoutObject(string Name, Vector3 Position, float Yaw, Type
     public static LayoutObject Block(BlockType type, Vector3 position, bool canPlace = true, float yaw = 0) =>
         new(type.ToString(), position, yaw, new() { BlockType = type, CanPlace = canPlace });
 
-    public static LayoutObject Entity(GenericEntityType type, Vector3 position, float yaw = 0, int level = 0) =>
-        new(type.ToString(), position, yaw, new() { GenericEntityType = type, GenericEntityLevel = level });
+    public static LayoutObject Entity(
+        GenericEntityType type,
+        Vector3 position,
+        float yaw = 0,
+        int level = 0
+    ) => new(type.ToString(), position, yaw, new() { GenericEntityType = type, GenericEntityLevel = level });
 }

@@ -40,7 +40,8 @@ public sealed class LevelSimInfo(BaseSim sim)
         entity.GenericEntityType switch
         {
             GenericEntityType.Chest => entity.GetComponent<ChestComp>() is { Opened: false },
-            GenericEntityType.RewardBubble => entity.GetComponent<RewardBubble>()?.RewardInfo is KeyFragmentRewardInfo,
+            GenericEntityType.RewardBubble => entity.GetComponent<RewardBubble>()?.RewardInfo
+                is KeyFragmentRewardInfo,
             _ => false,
         };
 }

@@ -6,7 +6,12 @@ public sealed class ManualLevel(LevelLayout theLevel) : ISimSetup
     public const string Tag = "ManualLevel";
 
     private static readonly BlockInfo UntaggedBlock = new(BlockType.Sand, CanPlace: true);
-    private static readonly GenericEntityType[] TreeTypes = [GenericEntityType.Tree1, GenericEntityType.Tree2, GenericEntityType.Tree3];
+    private static readonly GenericEntityType[] TreeTypes =
+    [
+        GenericEntityType.Tree1,
+        GenericEntityType.Tree2,
+        GenericEntityType.Tree3,
+    ];
 
     public ManualLevel(int index)
         : this(SimHost.Current.Stats.ManualLevel[index]) { }
@@ -38,7 +43,8 @@ public sealed class ManualLevel(LevelLayout theLevel) : ISimSetup
             var authored = placed.Tag?.GenericEntityType ?? GenericEntityType.RockBlue2;
             var pos = placed.Cell.ToVector();
             var rotation = RandomizeRotation(authored, Spatial.Yaw(placed.Yaw));
-            var type = authored == GenericEntityType.Bat ? GenericEntityType.CiclopMohawk : RandomizeType(authored);
+            var type =
+                authored == GenericEntityType.Bat ? GenericEntityType.CiclopMohawk : RandomizeType(authored);
             world.CreateAndAddEntity(type, pos, rotation, placed.Tag?.GenericEntityLevel ?? 0);
             if (secretLoot.TryGetValue(placed, out var sparkles))
                 world.CreateAndAddEntity(sparkles, pos, rotation);

@@ -1,4 +1,7 @@
-using LootMap = System.Collections.Generic.Dictionary<Cobblestep.Simulation.LevelEditor.LayoutObject, Network.DTOs.Simulation.GenericEntityType>;
+using LootMap = System.Collections.Generic.Dictionary<
+    Cobblestep.Simulation.LevelEditor.LayoutObject,
+    Network.DTOs.Simulation.GenericEntityType
+>;
 
 namespace Cobblestep.Simulation.LevelEditor;
 
@@ -30,11 +33,18 @@ internal static class SecretLoot
     {
         if (decoration is { Tag: not null, HasTapShape: true })
             return true;
-        Warn($"{decoration.Name} has no {(decoration.Tag is null ? "type tag" : "tap shape")} and cannot hide loot");
+        Warn(
+            $"{decoration.Name} has no {(decoration.Tag is null ? "type tag" : "tap shape")} and cannot hide loot"
+        );
         return false;
     }
 
-    private static void AddSecretLoot(List<LayoutObject> candidates, LootMap lootMapping, GenericEntityType lootType, int lootCount)
+    private static void AddSecretLoot(
+        List<LayoutObject> candidates,
+        LootMap lootMapping,
+        GenericEntityType lootType,
+        int lootCount
+    )
     {
         for (var placed = 0; placed < lootCount; placed++)
         {

@@ -57,5 +57,6 @@ public static class ClientPrefs
     public static string GetPreferenceKey(PreferenceType pref) => KeyPrefix + pref;
 
     /// <summary>The map that holds a preference. None is kept per child, so it is always the shared one.</summary>
-    public static IReadOnlyDictionary<PreferenceType, int> GetPrefs(PreferenceType preferenceType) => SharedPrefs;
+    public static IReadOnlyDictionary<PreferenceType, int> GetPrefs(PreferenceType preferenceType) =>
+        SharedPrefs;
 }

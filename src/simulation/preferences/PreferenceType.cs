@@ -46,9 +46,11 @@ public static class PreferenceTypeExtensions
         }
     }
 
-    public static int GetDefaultValue(this PreferenceType preferenceType) => preferenceType.GetInfo().DefaultValue;
+    public static int GetDefaultValue(this PreferenceType preferenceType) =>
+        preferenceType.GetInfo().DefaultValue;
 
     public static bool IsBoolean(this PreferenceType preferenceType) => preferenceType.GetInfo().IsBoolean;
 
-    public static bool IsUserSpecific(this PreferenceType preferenceType) => preferenceType.GetInfo().IsUserSpecific;
+    public static bool IsUserSpecific(this PreferenceType preferenceType) =>
+        preferenceType.GetInfo().IsUserSpecific;
 }

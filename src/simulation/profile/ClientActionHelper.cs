@@ -9,7 +9,12 @@ public static class ClientActionHelper
         if (cost is null || sim.Inventory.XP < cost)
             return false;
 
-        sim.Inventory.SubtractResource(ResourceType.XP, cost.Value, "level skill", ability.AbilityType.ToString());
+        sim.Inventory.SubtractResource(
+            ResourceType.XP,
+            cost.Value,
+            "level skill",
+            ability.AbilityType.ToString()
+        );
         ability.Level++;
         return true;
     }
@@ -30,5 +35,7 @@ public static class ClientActionHelper
     }
 
     public static void LogShopPurchase(int cost, GenericEntityType type) =>
-        SimHost.Current.StatsQueue.Enqueue(new MadePurchase { Description = type.ToString(), GoldCost = cost });
+        SimHost.Current.StatsQueue.Enqueue(
+            new MadePurchase { Description = type.ToString(), GoldCost = cost }
+        );
 }

@@ -37,12 +37,18 @@ internal static class DailyShop
         float Cost(GenericEntityType type) => stats.GetEntityInfo(type).GetStat(SimStatType.Cost);
     }
 
-    private static IEnumerable<GenericEntityType> OneFromEachBin(GenericEntityType[] byCost, int bins, Random random)
+    private static IEnumerable<GenericEntityType> OneFromEachBin(
+        GenericEntityType[] byCost,
+        int bins,
+        Random random
+    )
     {
         if (byCost.Length == 0)
             yield break;
         var width = byCost.Length / bins;
         for (var bin = 0; bin < bins; bin++)
-            yield return byCost[random.Next(bin * width, bin == bins - 1 ? byCost.Length : (bin + 1) * width)];
+            yield return byCost[
+                random.Next(bin * width, bin == bins - 1 ? byCost.Length : (bin + 1) * width)
+            ];
     }
 }

@@ -10,6 +10,7 @@ public static class GetPlayerNumbloomStoreResponseExtensions
     {
         if (response.Type != NumbloomStoreItemType.GameItem)
             return null;
-        return Enum.GetValues<GenericEntityType>().FirstOrDefault(type => type.ToString() == response.Description);
+        return Enum.GetValues<GenericEntityType>()
+            .FirstOrDefault(type => type.ToString() == response.Description);
     }
 }

@@ -1,7 +1,12 @@
 namespace Cobblestep.Simulation;
 
 /// <summary>One change of an inventory. <paramref name="Delta"/> is the new amount less the old.</summary>
-public readonly record struct ResourceChangeArgs(Inventory Inventory, ResourceType Resource, float Delta, string[] Reasons);
+public readonly record struct ResourceChangeArgs(
+    Inventory Inventory,
+    ResourceType Resource,
+    float Delta,
+    string[] Reasons
+);
 
 /// <summary>
 /// The child's amount of each resource. There is no lower bound: whoever spends checks the balance first.
@@ -50,7 +55,12 @@ public sealed class Inventory : ICustomSerialization
     /// Every change passes through here, so the statistics and the listeners see the same sequence.
     /// An amount already above its cap stops growing but is not cut back.
     /// </summary>
-    public void SetResource(ResourceType resourceType, float val, string[] reasons, bool ignoreResourceCap = false)
+    public void SetResource(
+        ResourceType resourceType,
+        float val,
+        string[] reasons,
+        bool ignoreResourceCap = false
+    )
     {
         var old = GetResource(resourceType);
         if (val == old)
@@ -76,14 +86,21 @@ public sealed class Inventory : ICustomSerialization
         OnResourceChange?.Invoke(new ResourceChangeArgs(this, resourceType, val - old, reasons));
     }
 
-    public void SetResource(ResourceType resourceType, float val, string reason, bool ignoreResourceCap = false) =>
-        SetResource(resourceType, val, [reason], ignoreResourceCap);
+    public void SetResource(
+        ResourceType resourceType,
+        float val,
+        string reason,
+        bool ignoreResourceCap = false
+    ) => SetResource(resourceType, val, [reason], ignoreResourceCap);
 
     public void AddResource(ResourceType resourceType, float amountToAdd, params string[] reasons) =>
         SetResource(resourceType, GetResource(resourceType) + amountToAdd, reasons);
 
-    public void SubtractResource(ResourceType resourceType, float amountToSubtract, params string[] reasons) =>
-        AddResource(resourceType, -amountToSubtract, reasons);
+    public void SubtractResource(
+        ResourceType resourceType,
+        float amountToSubtract,
+        params string[] reasons
+    ) => AddResource(resourceType, -amountToSubtract, reasons);
 
     public int GetTotalGoldReward(float baseGold) =>
         (int)(baseGold * (SimHost.CurrentOrNull?.State?.User.CoinMultiplier ?? 1));

@@ -2,7 +2,7 @@ namespace Cobblestep.Simulation;
 
 /// <summary>The child's profile: progress, look, grade, today's shop offer, abilities, quests and inventory.</summary>
 [SavedClass]
-public sealed class User : ICustomSerialization, ISerializationHooks
+public sealed class User : IMathLearner, ICustomSerialization, ISerializationHooks
 {
     private const float MaxCoinMultiplier = 15;
     private const float FixedCoinMultiplier = 4;

@@ -17,6 +17,5 @@ public sealed class AssignedQuest(QuestInfo info, QuestProgress progress) : ISer
 
     public void StopTracking() => Progress.StopTracking();
 
-    public void OnAfterDeserialize() =>
-        DamagedSaveException.ThrowUnless(Progress.QuestInfo == Info);
+    public void OnAfterDeserialize() => DamagedSaveException.ThrowUnless(Progress.QuestInfo == Info);
 }

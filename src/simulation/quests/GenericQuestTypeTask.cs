@@ -57,7 +57,11 @@ public sealed class GenericQuestTypeTask(GenericQuestTaskType taskType, int coun
         [Saved]
         private readonly GenericQuestTaskType taskType;
 
-        internal GenericTypeTaskProgress(UserQuests userQuests, GenericQuestTypeTask task, GenericQuestTaskType type)
+        internal GenericTypeTaskProgress(
+            UserQuests userQuests,
+            GenericQuestTypeTask task,
+            GenericQuestTaskType type
+        )
             : base(userQuests, task) => (genericTask, taskType) = (task, type);
 
         private GenericTypeTaskProgress()
@@ -81,7 +85,10 @@ public sealed class GenericQuestTypeTask(GenericQuestTaskType taskType, int coun
         private void Increment(int count)
         {
             progressCount = Math.Min(progressCount + count, genericTask.Count);
-            ClientLog.Info(Tag, $"Progress made on generic task with type: {taskType} - {GetProgressString()}");
+            ClientLog.Info(
+                Tag,
+                $"Progress made on generic task with type: {taskType} - {GetProgressString()}"
+            );
         }
     }
 }

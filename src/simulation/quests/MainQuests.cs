@@ -135,7 +135,12 @@ internal static class MainQuests
             (Idle1, "You'll have to defeat 3333 monsters to unlock it.")),
     ];
 
-    private static Row Quest(GenericQuestTaskType task, int count, QuestReward reward, params (PoseType Pose, string Text)[] offer)
+    private static Row Quest(
+        GenericQuestTaskType task,
+        int count,
+        QuestReward reward,
+        params (PoseType Pose, string Text)[] offer
+    )
     {
         List<DialogData> lines = [];
         foreach (var (pose, text) in offer)
@@ -148,5 +153,10 @@ internal static class MainQuests
 
     private static ResourceReward Gold(int amount) => new(ResourceType.Gold, amount);
 
-    public sealed record Row(GenericQuestTaskType Task, int Count, QuestReward Reward, List<DialogData> Offer);
+    public sealed record Row(
+        GenericQuestTaskType Task,
+        int Count,
+        QuestReward Reward,
+        List<DialogData> Offer
+    );
 }

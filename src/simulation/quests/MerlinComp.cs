@@ -54,7 +54,11 @@ public sealed class MerlinComp(GenericEntity merlin) : QuestGiver(merlin), IDire
     {
         if (ActiveQuest is not { } quest)
         {
-            ClientLog.Warn(Tag, "Failed to give rewards", new InvalidOperationException("activeQuest is null"));
+            ClientLog.Warn(
+                Tag,
+                "Failed to give rewards",
+                new InvalidOperationException("activeQuest is null")
+            );
             return;
         }
         Quests.ClaimReward(GameState, quest);

@@ -29,7 +29,9 @@ public abstract class QuestGiver(GenericEntity character) : IEntityComponent
     // A saved quest may be one that this version no longer has lines for.
     protected static void ShowReward(QuestInfo quest, Action onCollected)
     {
-        var lines = QuestHelper.GetRewardQuestDialogData(quest.QuestId) ?? QuestHelper.CreateDefaultRewardDialog(quest);
+        var lines =
+            QuestHelper.GetRewardQuestDialogData(quest.QuestId)
+            ?? QuestHelper.CreateDefaultRewardDialog(quest);
         if (lines.Count > 0)
             SimHost.Current.ShowDialog(lines, quest, onCollected);
         else

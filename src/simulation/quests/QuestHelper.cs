@@ -57,14 +57,27 @@ public static class QuestHelper
                 new() { Pose = PoseType.Wave, Dialog = "Open 5 chests, then come back to me for a reward!" },
             ],
             [
-                new() { Pose = PoseType.Falling, Dialog = "Great job! Here’s a seed for your effort.", ShowReward = true },
-                new() { Pose = PoseType.Wave, Dialog = $"Come back {when} to get another seed and to see what the seed grows into!" },
+                new()
+                {
+                    Pose = PoseType.Falling,
+                    Dialog = "Great job! Here’s a seed for your effort.",
+                    ShowReward = true,
+                },
+                new()
+                {
+                    Pose = PoseType.Wave,
+                    Dialog = $"Come back {when} to get another seed and to see what the seed grows into!",
+                },
             ]
         );
         return quest;
     }
 
-    public static void AddNewQuestDialog(QuestInfo quest, List<DialogData> newQuestDialog, List<DialogData>? rewardDialog = null)
+    public static void AddNewQuestDialog(
+        QuestInfo quest,
+        List<DialogData> newQuestDialog,
+        List<DialogData>? rewardDialog = null
+    )
     {
         rewardDialog ??= CreateDefaultRewardDialog(quest);
         AddDefaultSpeechKeys($"{quest.QuestId}_NewQuest_", newQuestDialog);

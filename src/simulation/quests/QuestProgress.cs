@@ -22,7 +22,8 @@ public sealed class QuestProgress : ISerializationHooks
     [Shared("taskProgresses")]
     public List<QuestTaskProgress> TaskProgresses { get; } = [];
 
-    public QuestTaskProgress? GetProgress(QuestTask task) => TaskProgresses.Find(progress => progress.Task == task);
+    public QuestTaskProgress? GetProgress(QuestTask task) =>
+        TaskProgresses.Find(progress => progress.Task == task);
 
     public bool IsCompleted() => TaskProgresses.TrueForAll(progress => progress.GetProgress() >= 1);
 

@@ -47,7 +47,8 @@ public sealed class QuestItemReward(GenericEntityType itemType, int level) : Que
     [Saved("level"), Within(0)]
     public int Level { get; } = level;
 
-    public override void ClaimReward(GameState state) => state.YourSim.AddSimAction(new RewardAction(ItemType));
+    public override void ClaimReward(GameState state) =>
+        state.YourSim.AddSimAction(new RewardAction(ItemType));
 
     public override RewardType GetRewardType() => RewardType.Entity;
 

@@ -31,7 +31,9 @@ public sealed class UserQuests : ICustomSerialization, ISerializationHooks
         {
             AutoComplete.Value = value;
             if (value)
-                SimHost.CurrentOrNull?.State?.User.Quests.AssignedQuests.ForEach(quest => quest.Progress.DebugComplete());
+                SimHost.CurrentOrNull?.State?.User.Quests.AssignedQuests.ForEach(quest =>
+                    quest.Progress.DebugComplete()
+                );
         }
     }
 

@@ -12,6 +12,17 @@ public static class RewardHelper
             sim.Inventory.AddResource(resourceType, amount, reasons);
     }
 
-    public static void GiveEntity(BaseSim sim, EntityRewardInfo entityReward, Vector3 pos, CreateReasonArgs createArgs) =>
-        sim.CreateAndAddEntity(entityReward.EntityType, pos, Spatial.Yaw(180), entityReward.Level, createArgs);
+    public static void GiveEntity(
+        BaseSim sim,
+        EntityRewardInfo entityReward,
+        Vector3 pos,
+        CreateReasonArgs createArgs
+    ) =>
+        sim.CreateAndAddEntity(
+            entityReward.EntityType,
+            pos,
+            Spatial.Yaw(180),
+            entityReward.Level,
+            createArgs
+        );
 }

@@ -19,7 +19,8 @@ public sealed class EntityRewardInfo(GenericEntityType entityType, int level) : 
     public int Level { get; } = level;
 }
 
-public sealed class ResourceRewardInfo(ResourceType resourceType, int resourceAmount, params string[] reasons) : RewardInfo
+public sealed class ResourceRewardInfo(ResourceType resourceType, int resourceAmount, params string[] reasons)
+    : RewardInfo
 {
     private ResourceRewardInfo()
         : this(default, 0) { }

@@ -38,7 +38,12 @@ public sealed partial class GameState
         foreach (var entity in YourSim.AllGenericEntities)
             if (entity.IsAnimal && entity.GetComponent<PetCareComp>() is null)
                 entity.AddComponent(
-                    new PetCareComp(entity, entity.GenericEntityType, entity.Level + 1, startInFedState: false)
+                    new PetCareComp(
+                        entity,
+                        entity.GenericEntityType,
+                        entity.Level + 1,
+                        startInFedState: false
+                    )
                 );
     }
 

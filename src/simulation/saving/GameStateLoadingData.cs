@@ -92,14 +92,18 @@ public sealed partial class GameStateLoadingData
         }
     }
 
-    [GeneratedRegex("""
+    [GeneratedRegex(
+        """
             "class": ?"Inventory",
-            """)]
+            """
+    )]
     private static partial Regex InventoryRecord();
 
     // An amount counts only with the comma or bracket after it: a text may be cut off in mid-number.
-    [GeneratedRegex("""
+    [GeneratedRegex(
+        """
             "resources": ?\[?(?:(?<amount>[^,\]]*)(?:,|(?=\]))){0,3}
-            """)]
+            """
+    )]
     private static partial Regex Resources();
 }

@@ -11,7 +11,33 @@ public sealed partial class SimulationStats
     public static IReadOnlyDictionary<int, GenericEntityType> RiggedLevelRewards { get; } =
         new Dictionary<int, GenericEntityType>
         {
-            [1] = Cat, [2] = FirePlace, [3] = Dog, [4] = BuildingChain, [5] = Flamingo, [6] = GrowingTree, [8] = Turtle, [12] = Chicken, [16] = Fox, [20] = Lion, [25] = Lizard, [30] = Panda, [35] = Zebra, [40] = BatPet, [45] = Camel, [50] = Crow, [56] = Deer, [62] = Gorilla, [68] = Hedgehog, [74] = Hippo, [80] = Horse, [86] = Owl, [92] = Peacock, [98] = Pig, [104] = Rooster, [110] = Swan, [116] = Turkey,
+            [1] = Cat,
+            [2] = FirePlace,
+            [3] = Dog,
+            [4] = BuildingChain,
+            [5] = Flamingo,
+            [6] = GrowingTree,
+            [8] = Turtle,
+            [12] = Chicken,
+            [16] = Fox,
+            [20] = Lion,
+            [25] = Lizard,
+            [30] = Panda,
+            [35] = Zebra,
+            [40] = BatPet,
+            [45] = Camel,
+            [50] = Crow,
+            [56] = Deer,
+            [62] = Gorilla,
+            [68] = Hedgehog,
+            [74] = Hippo,
+            [80] = Horse,
+            [86] = Owl,
+            [92] = Peacock,
+            [98] = Pig,
+            [104] = Rooster,
+            [110] = Swan,
+            [116] = Turkey,
         };
 
     public static int GetExpansionCost(int expansionId) =>

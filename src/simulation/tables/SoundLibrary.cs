@@ -8,7 +8,8 @@ public sealed class SoundLibrary(IReadOnlyList<SoundInfo> soundList)
     public Func<AudioSource> SFXTemplate { get; init; } = () => new AudioSource();
     public IReadOnlyList<SoundInfo> SoundList => soundList;
 
-    public AudioClip? GetClip(SoundType soundType) => soundList.FirstOrDefault(row => row.SoundType == soundType)?.Clip;
+    public AudioClip? GetClip(SoundType soundType) =>
+        soundList.FirstOrDefault(row => row.SoundType == soundType)?.Clip;
 
     /// <summary>Plays a sound once, from a source that lasts as long as its parent.</summary>
     public void CreateSound(SceneObject parent, SoundType soundType)

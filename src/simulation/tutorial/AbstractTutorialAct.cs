@@ -14,7 +14,11 @@ public abstract class AbstractTutorialAct<T> : ITutorialAct
 
     public virtual int GetVersion() => 1;
 
-    public virtual void OnTutorialTransition(UserTutorialActData userAct, TutorialTransition transition, TransitionData? transitionData)
+    public virtual void OnTutorialTransition(
+        UserTutorialActData userAct,
+        TutorialTransition transition,
+        TransitionData? transitionData
+    )
     {
         if (!initializedOnce)
         {
@@ -61,7 +65,12 @@ public abstract class AbstractTutorialAct<T> : ITutorialAct
             );
     }
 
-    protected void ChangeStep(UserTutorialActData userAct, T newStep, TutorialTransition? transition, bool skipUIUpdate)
+    protected void ChangeStep(
+        UserTutorialActData userAct,
+        T newStep,
+        TutorialTransition? transition,
+        bool skipUIUpdate
+    )
     {
         ClientLog.Info(GetActType().ToString(), $"{transition} Changing to step: {newStep}");
         TutorialClientHelper.ChangeStep(userAct, Number(newStep), skipUIUpdate);
@@ -70,7 +79,14 @@ public abstract class AbstractTutorialAct<T> : ITutorialAct
     }
 
     /// <summary>Answers whether the step was changed.</summary>
-    protected bool CheckNext(UserTutorialActData userAct, TutorialTransition transition, TransitionData? transitionData, TransitionTest? nextLogic, TutorialStepLogic<T> step, T next)
+    protected bool CheckNext(
+        UserTutorialActData userAct,
+        TutorialTransition transition,
+        TransitionData? transitionData,
+        TransitionTest? nextLogic,
+        TutorialStepLogic<T> step,
+        T next
+    )
     {
         if (nextLogic?.Invoke(transition, transitionData) == true)
         {

@@ -7,7 +7,11 @@ public interface ITutorialAct
 
     int GetVersion();
 
-    void OnTutorialTransition(UserTutorialActData userAct, TutorialTransition transition, TransitionData? transitionData);
+    void OnTutorialTransition(
+        UserTutorialActData userAct,
+        TutorialTransition transition,
+        TransitionData? transitionData
+    );
 
     bool IsFlagSet(UserTutorialActData userAct, TutorialFlag flag);
 

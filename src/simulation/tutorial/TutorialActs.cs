@@ -5,7 +5,11 @@ public sealed class DefaultTutorialAct : AbstractTutorialAct<DefaultTutorialStep
 {
     public override TutorialActType GetActType() => TutorialActType.Default;
 
-    public override void OnTutorialTransition(UserTutorialActData userAct, TutorialTransition transition, TransitionData? transitionData) { }
+    public override void OnTutorialTransition(
+        UserTutorialActData userAct,
+        TutorialTransition transition,
+        TransitionData? transitionData
+    ) { }
 }
 
 /// <summary>The introduction. It has no steps: the guided hints teach the game instead.</summary>

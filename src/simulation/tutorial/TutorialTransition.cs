@@ -1,4 +1,7 @@
-global using TransitionData = System.Collections.Generic.IReadOnlyDictionary<Cobblestep.Simulation.TransitionDataType, object>;
+global using TransitionData = System.Collections.Generic.IReadOnlyDictionary<
+    Cobblestep.Simulation.TransitionDataType,
+    object
+>;
 
 namespace Cobblestep.Simulation;
 
@@ -31,7 +34,8 @@ public enum TutorialElementType
 }
 
 /// <summary>A transition with its own copy of the data.</summary>
-public sealed class TutorialTransitionEventArgs(TutorialTransition transition, TransitionData? transitionData) : EventArgs
+public sealed class TutorialTransitionEventArgs(TutorialTransition transition, TransitionData? transitionData)
+    : EventArgs
 {
     public TutorialTransition Transition { get; } = transition;
     public TransitionData TransitionData { get; } = transitionData?.ToDictionary() ?? [];

@@ -8,10 +8,13 @@ public sealed class UserTutorialData
     [Saved("tutorialActs")]
     public List<UserTutorialActData> TutorialActs { get; } = [];
 
-    public UserTutorialActData? GetTutorialAct(TutorialActType actType) => TutorialActs.Find(act => act.ActType == actType);
+    public UserTutorialActData? GetTutorialAct(TutorialActType actType) =>
+        TutorialActs.Find(act => act.ActType == actType);
 
-    public bool TryGetTutorialAct(TutorialActType actType, [NotNullWhen(true)] out UserTutorialActData? actData) =>
-        (actData = GetTutorialAct(actType)) is not null;
+    public bool TryGetTutorialAct(
+        TutorialActType actType,
+        [NotNullWhen(true)] out UserTutorialActData? actData
+    ) => (actData = GetTutorialAct(actType)) is not null;
 
     public void SetStep(TutorialActType act, int step, bool forceNotComplete)
     {

@@ -29,7 +29,8 @@ public sealed partial class BaseSim
     public bool IsExpansionUnlocked(int expansionId) =>
         expansionId <= 0 || expansionsUnlocked.Contains(expansionId);
 
-    public bool IsUnlocked(GridCell pos) => blockMap.GetExpansionId(pos) is >= 0 and var id && IsExpansionUnlocked(id);
+    public bool IsUnlocked(GridCell pos) =>
+        blockMap.GetExpansionId(pos) is >= 0 and var id && IsExpansionUnlocked(id);
 
     public void AddBlocks(GridCell startPos, Vector3 size, BlockInfo blockInfo, int expansionId)
     {

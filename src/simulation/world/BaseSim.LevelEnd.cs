@@ -16,7 +16,9 @@ public sealed partial class BaseSim
             ParentState.YourSim.AddSimAction(new RewardAction(entityRewardType));
             levelSummary.Reward = entityRewardType;
             levelSummary.Completed = true;
-            SimHost.Current.StatsQueue.Enqueue(new LevelEvent { Level = LevelName, Event = LevelEventType.Finished });
+            SimHost.Current.StatsQueue.Enqueue(
+                new LevelEvent { Level = LevelName, Event = LevelEventType.Finished }
+            );
             Quests.NotifyLevelBeaten();
             ParentState.User.LevelsCompleted++;
         }

@@ -60,7 +60,12 @@ public sealed partial class BaseSim : ISerializationHooks
     public GenericEntity? ActivePet { get; set; }
 
     /// <param name="abilityDatas">The records the hero's abilities share; null for three locked ones.</param>
-    public BaseSim(GameState parentState, bool isLevel, string levelName, List<PlayerAbilityData>? abilityDatas)
+    public BaseSim(
+        GameState parentState,
+        bool isLevel,
+        string levelName,
+        List<PlayerAbilityData>? abilityDatas
+    )
     {
         LevelName = levelName;
         ParentState = parentState;

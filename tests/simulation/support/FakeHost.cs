@@ -30,9 +30,11 @@ public sealed class FakeHost : ISimHost, IBaseStatQueue
         dialog.OnComplete();
     }
 
-    public void ShowMathProblem(int attemptsRemaining, Action<bool> onCompletion) => OpenProblem ??= onCompletion;
+    public void ShowMathProblem(int attemptsRemaining, Action<bool> onCompletion) =>
+        OpenProblem ??= onCompletion;
 
-    public void ShowDialog(List<DialogData> lines, QuestInfo quest, Action onComplete) => OpenDialog = (lines, quest, onComplete);
+    public void ShowDialog(List<DialogData> lines, QuestInfo quest, Action onComplete) =>
+        OpenDialog = (lines, quest, onComplete);
 
     public void PlaySound(SoundType sound) => Sounds.Add(sound);
 

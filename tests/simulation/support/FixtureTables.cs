@@ -14,7 +14,10 @@ public static class FixtureTables
             name,
             Grass(x: -2, z: -1, width: 5, depth: 28),
             [
-                new("Monsters", [LayoutObject.Entity(Ghost1, new(0, 0, 5)), LayoutObject.Entity(Ghost1, new(0, 0, 20))]),
+                new(
+                    "Monsters",
+                    [LayoutObject.Entity(Ghost1, new(0, 0, 5)), LayoutObject.Entity(Ghost1, new(0, 0, 20))]
+                ),
                 new(
                     "Chests",
                     [
@@ -24,7 +27,10 @@ public static class FixtureTables
                         LayoutObject.Entity(LevelChest, new(0, 0, 25)),
                     ]
                 ),
-                new(LevelLayout.DecorationsGroup, [.. Enumerable.Range(0, 5).Select(z => LayoutObject.Entity(RockBlue2, new(2, 0, z)))]),
+                new(
+                    LevelLayout.DecorationsGroup,
+                    [.. Enumerable.Range(0, 5).Select(z => LayoutObject.Entity(RockBlue2, new(2, 0, z)))]
+                ),
             ]
         )
         {
@@ -35,11 +41,20 @@ public static class FixtureTables
     public static SimulationStats Create() =>
         new()
         {
-            MonsterInfos = [new(Ghost1, EntityCategory.Monster, [new(MaxHP, 3), new(Loot, 5), new(MoveSpeed, 2)])],
-            AnimalInfos = [ForSale(Cat, EntityCategory.Animal, 100), ForSale(Fox, EntityCategory.Animal, 200)],
+            MonsterInfos =
+            [
+                new(Ghost1, EntityCategory.Monster, [new(MaxHP, 3), new(Loot, 5), new(MoveSpeed, 2)]),
+            ],
+            AnimalInfos =
+            [
+                ForSale(Cat, EntityCategory.Animal, 100),
+                ForSale(Fox, EntityCategory.Animal, 200),
+            ],
             DecorationInfos =
             [
-                .. new[] { Tree3, RockBlue2, Barrel, Barn, HouseWooden, GrowingTree }.Select((type, i) => ForSale(type, EntityCategory.Decoration, 10 * (i + 1))),
+                .. new[] { Tree3, RockBlue2, Barrel, Barn, HouseWooden, GrowingTree }.Select(
+                    (type, i) => ForSale(type, EntityCategory.Decoration, 10 * (i + 1))
+                ),
             ],
             OtherInfos =
             [
@@ -65,7 +80,8 @@ public static class FixtureTables
             select LayoutObject.Block(BlockType.Grass, new(column, 0, row)),
         ];
 
-    private static EntityInfo ForSale(GenericEntityType type, EntityCategory category, int cost) => new(type, category, [new(Cost, cost)]);
+    private static EntityInfo ForSale(GenericEntityType type, EntityCategory category, int cost) =>
+        new(type, category, [new(Cost, cost)]);
 
     // The island starts as five cells square around the origin, and grows eastwards in strips two cells wide.
     private static LandGroup Expansion(int id) =>

@@ -32,22 +32,31 @@ public sealed class TestWorld : TestEngine
     }
 
     public GenericEntity Hero => Sim.Player;
-    public List<RewardBubble> Bubbles => [.. Sim.AllGenericEntities.SelectMany(entity => entity.GetComponents<RewardBubble>())];
+    public List<RewardBubble> Bubbles =>
+        [.. Sim.AllGenericEntities.SelectMany(entity => entity.GetComponents<RewardBubble>())];
 
     public BaseSim StartLevel(ISimSetup? setup = null) =>
         Sim = State.LevelSim = (setup ?? LevelManager.GetNextLevel()).CreateSim(State, User.AbilityDatas);
 
     /// <summary>Starts a level with nobody in it but the hero.</summary>
-    public BaseSim StartEmptyLevel() => StartLevel(new ManualLevel(new LevelLayout("Empty", FixtureTables.Grass(-9, -9, 19, 19), [])));
+    public BaseSim StartEmptyLevel() =>
+        StartLevel(new ManualLevel(new LevelLayout("Empty", FixtureTables.Grass(-9, -9, 19, 19), [])));
 
-    public GenericEntity Add(GenericEntityType type, float x = 0, float z = 0, int level = 0, CreateReason reason = default) =>
-        Sim.CreateAndAddEntity(type, new(x, 0, z), Quaternion.Identity, level, new(reason));
+    public GenericEntity Add(
+        GenericEntityType type,
+        float x = 0,
+        float z = 0,
+        int level = 0,
+        CreateReason reason = default
+    ) => Sim.CreateAndAddEntity(type, new(x, 0, z), Quaternion.Identity, level, new(reason));
 
-    public List<GenericEntity> All(GenericEntityType type) => [.. Sim.AllGenericEntities.Where(entity => entity.GenericEntityType == type)];
+    public List<GenericEntity> All(GenericEntityType type) =>
+        [.. Sim.AllGenericEntities.Where(entity => entity.GenericEntityType == type)];
 
     public GenericEntity The(GenericEntityType type) => Assert.Single(All(type));
 
-    public bool Tap(GenericEntity entity) => entity.GetComponents<IDirectlyTappable>().Exists(component => component.OnTap());
+    public bool Tap(GenericEntity entity) =>
+        entity.GetComponents<IDirectlyTappable>().Exists(component => component.OnTap());
 
     public void Tick(int ticks = 1)
     {
@@ -83,5 +92,6 @@ public sealed class TestWorld : TestEngine
 
     public void CollectBubbles() => Bubbles.ForEach(bubble => bubble.CollectReward());
 
-    public void SleepUntilMidnight() => Clock.Advance(Numbloom.Engine.Clock.Now.Date.AddDays(1) - Numbloom.Engine.Clock.Now);
+    public void SleepUntilMidnight() =>
+        Clock.Advance(Numbloom.Engine.Clock.Now.Date.AddDays(1) - Numbloom.Engine.Clock.Now);
 }

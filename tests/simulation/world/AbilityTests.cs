@@ -16,7 +16,12 @@ public sealed class AbilityTests : IDisposable
     [InlineData(50, 225, 300, 30)]
     [InlineData(100, 150, 400, 40)]
     [InlineData(250, 150, 400, 40)]
-    public void Lightning_taps_lasts_and_rests_as_its_level_says(int level, int cooldown, int duration, int tapsPerSecond)
+    public void Lightning_taps_lasts_and_rests_as_its_level_says(
+        int level,
+        int cooldown,
+        int duration,
+        int tapsPerSecond
+    )
     {
         world.StartEmptyLevel();
         world.User.AbilityDatas[0].Level = level;
@@ -40,7 +45,10 @@ public sealed class AbilityTests : IDisposable
 
         world.Sim = new BaseSim(world.State, isLevel: true, "Locked", abilityDatas: null);
         world.Tick();
-        Assert.Equal([false, false, false], world.Hero.GetComponents<CooldownPlayerAbility>().Select(ability => ability.CanActivate()));
+        Assert.Equal(
+            [false, false, false],
+            world.Hero.GetComponents<CooldownPlayerAbility>().Select(ability => ability.CanActivate())
+        );
     }
 
     [Fact]
@@ -78,7 +86,10 @@ public sealed class AbilityTests : IDisposable
     public void A_boost_raises_its_own_stat_only_while_it_lasts()
     {
         world.StartEmptyLevel();
-        world.Sim.ReplaceAbilities([new(PlayerAbilityType.DamageMultiplier, 51), new(PlayerAbilityType.MoveSpeedMultiplier, 50)]);
+        world.Sim.ReplaceAbilities([
+            new(PlayerAbilityType.DamageMultiplier, 51),
+            new(PlayerAbilityType.MoveSpeedMultiplier, 50),
+        ]);
         Assert.Null(world.Sim.GetAbility<AutoTapAbility>());
         world.Tick();
 

@@ -26,7 +26,10 @@ public sealed class CareTests : IDisposable
 
         Assert.Equal([2, 3, 3, 4, 5, 5], levels);
         Assert.Equal(5, Pet.GetComponent<PetCareComp>()!.HeartLevel);
-        Assert.Equal(("Pudding", true), (Pet.GetComponent<NameComp>()!.Name, Pet.GetComponent<NameComp>()!.SetByPlayer));
+        Assert.Equal(
+            ("Pudding", true),
+            (Pet.GetComponent<NameComp>()!.Name, Pet.GetComponent<NameComp>()!.SetByPlayer)
+        );
         Assert.Same(Pet, world.Home.ActivePet);
         Assert.Equal(100 - 18, world.Inventory.Food);
         Assert.Equal(5, world.All(RewardChest).Count);
@@ -75,13 +78,19 @@ public sealed class CareTests : IDisposable
 
         Assert.Empty(world.All(RewardChest));
         var prize = world.Sim.AllGenericEntities[^1];
-        Assert.Equal((EntityCategory.Decoration, new Vector3(1, 0, 1), true), (prize.EntityCategory, prize.Pos, prize.IsMovable));
+        Assert.Equal(
+            (EntityCategory.Decoration, new Vector3(1, 0, 1), true),
+            (prize.EntityCategory, prize.Pos, prize.IsMovable)
+        );
     }
 
     [Theory]
     [InlineData(GrowingTree, 6)]
     [InlineData(BuildingChain, 8)]
-    public void Tended_once_a_day_it_grows_a_stage_a_day_until_it_is_finished(GenericEntityType type, int finalLevel)
+    public void Tended_once_a_day_it_grows_a_stage_a_day_until_it_is_finished(
+        GenericEntityType type,
+        int finalLevel
+    )
     {
         world.Add(type);
         for (var day = 0; day <= finalLevel; day++)
@@ -95,7 +104,10 @@ public sealed class CareTests : IDisposable
         }
 
         Assert.False(world.Tap(world.The(type)));
-        Assert.Equal(Enumerable.Range(1, finalLevel), world.Host.Records.OfType<SeedInteractEvent>().Select(growth => growth.EntityCreatedLevel));
+        Assert.Equal(
+            Enumerable.Range(1, finalLevel),
+            world.Host.Records.OfType<SeedInteractEvent>().Select(growth => growth.EntityCreatedLevel)
+        );
     }
 
     [Fact]
@@ -108,7 +120,10 @@ public sealed class CareTests : IDisposable
         Assert.Equal(25, world.TickUntil(() => world.Bubbles.Count > 0));
         var prize = Assert.IsType<EntityRewardInfo>(world.Bubbles[0].RewardInfo);
         var report = Assert.Single(world.Host.Records.OfType<SeedInteractEvent>());
-        Assert.Equal((RewardSeed, 0, prize.EntityType), (report.EntityType, report.EntityLevel, report.EntityCreatedType));
+        Assert.Equal(
+            (RewardSeed, 0, prize.EntityType),
+            (report.EntityType, report.EntityLevel, report.EntityCreatedType)
+        );
     }
 
     [Fact]

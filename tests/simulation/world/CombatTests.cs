@@ -56,7 +56,12 @@ public sealed class CombatTests : IDisposable
     [InlineData(-1, 0)]
     public void Loot_flies_to_the_first_of_the_nearest_closed_chests(float loot, int gold)
     {
-        GenericEntity[] chests = [world.Add(Chest, x: 1), world.Add(LevelChest, x: 5), world.Add(Chest, x: 7)];
+        GenericEntity[] chests =
+        [
+            world.Add(Chest, x: 1),
+            world.Add(LevelChest, x: 5),
+            world.Add(Chest, x: 7),
+        ];
         var ghost = world.Add(Ghost1, x: 6);
         ghost.Stats.SetFloat(SimStatType.Loot, loot);
         ghost.HP = 0;

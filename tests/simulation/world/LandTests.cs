@@ -92,5 +92,8 @@ public sealed class LandTests : IDisposable
     [InlineData(90.5f, BlockRotation.Y90)]
     [InlineData(-90, BlockRotation.Y270)]
     public void Authored_blocks_turn_by_whole_quarters(float yaw, BlockRotation rotation) =>
-        Assert.Equal(rotation, LayoutObject.Block(BlockType.Bridge, Vector3.Zero, yaw: yaw).BlockInfo?.BlockRotation);
+        Assert.Equal(
+            rotation,
+            LayoutObject.Block(BlockType.Bridge, Vector3.Zero, yaw: yaw).BlockInfo?.BlockRotation
+        );
 }

@@ -34,14 +34,33 @@ public sealed class LevelBuildingTests : IDisposable
         LayoutObject[] decorations =
         [
             rock,
-            rock with { Position = new(2, 0, 0) },
-            rock with { Position = new(3, 0, 0) },
-            rock with { Position = new(4, 0, 0), HasTapShape = false },
-            rock with { Position = new(5, 0, 0), Tag = null },
+            rock with
+            {
+                Position = new(2, 0, 0),
+            },
+            rock with
+            {
+                Position = new(3, 0, 0),
+            },
+            rock with
+            {
+                Position = new(4, 0, 0),
+                HasTapShape = false,
+            },
+            rock with
+            {
+                Position = new(5, 0, 0),
+                Tag = null,
+            },
         ];
         Start(new("Rocks", [], [new(LevelLayout.DecorationsGroup, decorations)]) { LootContainer = new() });
 
-        GenericEntity[] sparkles = [world.The(SparklesRare), world.The(SparklesUncommon), world.The(SparklesCommon)];
+        GenericEntity[] sparkles =
+        [
+            world.The(SparklesRare),
+            world.The(SparklesUncommon),
+            world.The(SparklesCommon),
+        ];
         Assert.Equal([1, 2, 3], sparkles.Select(sparkle => sparkle.GridPos.X).Order());
         Assert.Equal(5, world.All(RockBlue2).Count);
     }
@@ -49,8 +68,17 @@ public sealed class LevelBuildingTests : IDisposable
     [Fact]
     public void Trees_vary_bats_are_replaced_and_untagged_ground_is_sand()
     {
-        LayoutObject[] things = [.. Enumerable.Repeat(LayoutObject.Entity(Tree1, default), 30), LayoutObject.Entity(Bat, new(1.4f, 0, 2.6f), level: 2)];
-        Start(new("Wood", [new("Patch", default, 0, Tag: null)], [new("Things", things)]) { LevelInfo = new(SoundType.CasualGameMusic07) });
+        LayoutObject[] things =
+        [
+            .. Enumerable.Repeat(LayoutObject.Entity(Tree1, default), 30),
+            LayoutObject.Entity(Bat, new(1.4f, 0, 2.6f), level: 2),
+        ];
+        Start(
+            new("Wood", [new("Patch", default, 0, Tag: null)], [new("Things", things)])
+            {
+                LevelInfo = new(SoundType.CasualGameMusic07),
+            }
+        );
 
         Assert.All([Tree1, Tree2, Tree3], type => Assert.NotEmpty(world.All(type)));
         Assert.True(world.All(Tree2).DistinctBy(tree => tree.Rotation).Count() > 1);
@@ -80,7 +108,10 @@ public sealed class LevelBuildingTests : IDisposable
 
         Assert.True(branches > 1);
         Assert.Equal(10 * branches, world.All(Ghost1).Count + world.All(Chest).Count);
-        Assert.All(level.AllGenericEntities.Skip(1), entity => Assert.True(level.BlockMap.IsGround(entity.GridPos)));
+        Assert.All(
+            level.AllGenericEntities.Skip(1),
+            entity => Assert.True(level.BlockMap.IsGround(entity.GridPos))
+        );
     }
 
     [Fact]
@@ -91,7 +122,8 @@ public sealed class LevelBuildingTests : IDisposable
         Assert.Equal(Turkey, world.Host.Stats.GetLevelReward(116));
     }
 
-    private static string[] NextLevels(int count) => [.. Enumerable.Range(0, count).Select(_ => LevelManager.GetNextLevel().LevelName)];
+    private static string[] NextLevels(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => LevelManager.GetNextLevel().LevelName)];
 
     private void Start(LevelLayout layout) => world.StartLevel(new ManualLevel(layout));
 }

@@ -59,7 +59,12 @@ public sealed class LevelRunTests : IDisposable
     [Theory]
     [InlineData(1, AnimationTypes.Open, 48, 1)]
     [InlineData(2, AnimationTypes.OpenBroken, 0, 0)]
-    public void A_chest_pays_only_for_one_of_the_first_two_answers_but_always_gives_its_key(int wrongAnswers, string cue, int gold, int crystals)
+    public void A_chest_pays_only_for_one_of_the_first_two_answers_but_always_gives_its_key(
+        int wrongAnswers,
+        string cue,
+        int gold,
+        int crystals
+    )
     {
         var level = world.StartEmptyLevel();
         var chest = AddChests(3)[0];
@@ -150,5 +155,6 @@ public sealed class LevelRunTests : IDisposable
         Assert.Equal([world.Hero], world.Sim.AllGenericEntities);
     }
 
-    private List<GenericEntity> AddChests(int count) => [.. Enumerable.Range(1, count).Select(x => world.Add(Chest, x))];
+    private List<GenericEntity> AddChests(int count) =>
+        [.. Enumerable.Range(1, count).Select(x => world.Add(Chest, x))];
 }

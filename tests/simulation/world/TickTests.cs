@@ -106,9 +106,11 @@ public sealed class TickTests : IDisposable
 
     private sealed class Listener(Action<string> hear) : ISimListener
     {
-        public void OnEntityAdded(GenericEntity entity, CreateReasonArgs reason) => hear($"+{entity.GenericEntityType}");
+        public void OnEntityAdded(GenericEntity entity, CreateReasonArgs reason) =>
+            hear($"+{entity.GenericEntityType}");
 
-        public void OnEntityRemoved(GenericEntity entity, RemoveEntityArgs reason) => hear($"-{entity.GenericEntityType}");
+        public void OnEntityRemoved(GenericEntity entity, RemoveEntityArgs reason) =>
+            hear($"-{entity.GenericEntityType}");
 
         public void OnPlantAdded(Plant plant) { }
 

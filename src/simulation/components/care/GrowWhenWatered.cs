@@ -11,7 +11,7 @@ public sealed class GrowWhenWatered : EntityComponent, IDirectlyTappable
     [Saved, Within(0, GenericEntity.MaxLevel)]
     private readonly int createLevel;
 
-    [Saved, Within(0, SavedInstant.Latest)]
+    [Saved, Within(0, SerializableDateTime.LatestTicks)]
     private long lastWaterTime;
 
     [Saved]
@@ -20,7 +20,13 @@ public sealed class GrowWhenWatered : EntityComponent, IDirectlyTappable
     [Saved]
     private int currWaterCount;
 
-    public GrowWhenWatered(GenericEntity entity, GenericEntityType createType, int createLevel, int requiredWaterCount, bool startInWateredState)
+    public GrowWhenWatered(
+        GenericEntity entity,
+        GenericEntityType createType,
+        int createLevel,
+        int requiredWaterCount,
+        bool startInWateredState
+    )
         : base(entity)
     {
         this.createType = createType;
@@ -42,7 +48,11 @@ public sealed class GrowWhenWatered : EntityComponent, IDirectlyTappable
     /// <summary>Whether it may be watered now: from each midnight on, and never before it is paid for.</summary>
     public bool NeedsNextInteraction() =>
         !Entity.IsPreview
-        && (DebugHelper.FastTimers ? Clock.Now - LastWaterTime >= FastGrowthTime : Clock.Now.Date > LastWaterTime.Date);
+        && (
+            DebugHelper.FastTimers
+                ? Clock.Now - LastWaterTime >= FastGrowthTime
+                : Clock.Now.Date > LastWaterTime.Date
+        );
 
     public bool ReadyToGrow() => NeedsNextInteraction() && currWaterCount + 1 >= requiredWaterCount;
 
@@ -83,5 +93,8 @@ public sealed class GrowWhenWatered : EntityComponent, IDirectlyTappable
     }
 
     public void DebugCompleteTimer() =>
-        lastWaterTime = Math.Max(0, lastWaterTime - (DebugHelper.FastTimers ? FastGrowthTime.Ticks : TimeSpan.TicksPerDay));
+        lastWaterTime = Math.Max(
+            0,
+            lastWaterTime - (DebugHelper.FastTimers ? FastGrowthTime.Ticks : TimeSpan.TicksPerDay)
+        );
 }

@@ -22,16 +22,21 @@ public sealed class PetCareComp : EntityComponent, IDirectlyTappable
     [Saved]
     private int feedTimesDailyCount;
 
-    [Saved, Within(0, SavedInstant.Latest)]
+    [Saved, Within(0, SerializableDateTime.LatestTicks)]
     private long lastFeedTime;
 
-    [Saved, Within(0, SavedInstant.Latest)]
+    [Saved, Within(0, SerializableDateTime.LatestTicks)]
     private long nextFeedTime;
 
     [Saved("affectionLevel"), Within(0, int.MaxValue / 2)]
     public int AffectionLevel { get; private set; }
 
-    public PetCareComp(GenericEntity entity, GenericEntityType createType, int createLevel, bool startInFedState)
+    public PetCareComp(
+        GenericEntity entity,
+        GenericEntityType createType,
+        int createLevel,
+        bool startInFedState
+    )
         : base(entity)
     {
         this.createType = createType;

@@ -23,7 +23,11 @@ public sealed class CoinsOnDeath(GenericEntity entity) : EntityComponent(entity)
     public void CheckForFoodDrop()
     {
         if (Chance.Value <= GameConfigs.FoodDropChance)
-            ReleaseBubble(new ResourceRewardInfo(ResourceType.Food, 1, "enemy drop"), new(-0.5f, 0, 0.5f), Entity);
+            ReleaseBubble(
+                new ResourceRewardInfo(ResourceType.Food, 1, "enemy drop"),
+                new(-0.5f, 0, 0.5f),
+                Entity
+            );
     }
 
     private void PayLoot()

@@ -12,7 +12,8 @@ public sealed class CoinsPerAttack(GenericEntity entity) : EntityComponent(entit
     private CoinsPerAttack()
         : this(null!) { }
 
-    public int TotalLoot => (int)MathF.Round(Sim.ParentState.User.CoinMultiplier * Entity.GetStat(SimStatType.Loot));
+    public int TotalLoot =>
+        (int)MathF.Round(Sim.ParentState.User.CoinMultiplier * Entity.GetStat(SimStatType.Loot));
 
     public void OnDamage(float damage)
     {

@@ -1,7 +1,10 @@
 namespace Cobblestep.Simulation.Entities.Components;
 
 /// <summary>A treasure chest that opens for a right answer.</summary>
-public sealed class ChestComp(GenericEntity entity, int goldReward) : EntityComponent(entity), ITapInteractable, IChestComp
+public sealed class ChestComp(GenericEntity entity, int goldReward)
+    : EntityComponent(entity),
+        ITapInteractable,
+        IChestComp
 {
     private const string Reason = "math chest";
     private const int AttemptsThatPay = 2;
@@ -30,7 +33,8 @@ public sealed class ChestComp(GenericEntity entity, int goldReward) : EntityComp
 
     public void AddGoldReward(int gold) => GoldReward += gold;
 
-    public bool CanInteract() => !Opened && remainingAttempts > 0 && !HasJustAsked && !Sim.IsPlayerBeingAttacked();
+    public bool CanInteract() =>
+        !Opened && remainingAttempts > 0 && !HasJustAsked && !Sim.IsPlayerBeingAttacked();
 
     public bool OnTap()
     {
@@ -66,8 +70,16 @@ public sealed class ChestComp(GenericEntity entity, int goldReward) : EntityComp
         var pays = attempts <= AttemptsThatPay;
         if (pays)
         {
-            ReleaseBubble(new ResourceRewardInfo(ResourceType.Gold, GoldReward, Reason), new(0.25f, 0.25f, 0.25f), Entity);
-            ReleaseBubble(new ResourceRewardInfo(ResourceType.LoadableShopCoins, 1, Reason), new(-0.25f, 0.25f, -0.25f), Entity);
+            ReleaseBubble(
+                new ResourceRewardInfo(ResourceType.Gold, GoldReward, Reason),
+                new(0.25f, 0.25f, 0.25f),
+                Entity
+            );
+            ReleaseBubble(
+                new ResourceRewardInfo(ResourceType.LoadableShopCoins, 1, Reason),
+                new(-0.25f, 0.25f, -0.25f),
+                Entity
+            );
         }
         Entity.Animate(pays ? AnimationTypes.Open : AnimationTypes.OpenBroken);
 

@@ -1,7 +1,10 @@
 namespace Cobblestep.Simulation.Entities.Components;
 
 /// <summary>A single coin, collected by a tap or by itself at the tick <c>autoCollectTime</c>.</summary>
-public sealed class CoinComp(GenericEntity entity, long autoCollectTime) : EntityComponent(entity), ITapInteractable, IUpdateOnTick
+public sealed class CoinComp(GenericEntity entity, long autoCollectTime)
+    : EntityComponent(entity),
+        ITapInteractable,
+        IUpdateOnTick
 {
     /// <summary>How long a coin usually waits for a tap.</summary>
     public const float LingerSeconds = 3;

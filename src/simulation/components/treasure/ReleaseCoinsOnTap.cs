@@ -1,7 +1,9 @@
 namespace Cobblestep.Simulation.Entities.Components;
 
 /// <summary>A sparkle of secret loot, which gives up one coin for each tap.</summary>
-public sealed class ReleaseCoinsOnTap(GenericEntity entity, int coinCount) : EntityComponent(entity), IDirectlyTappable
+public sealed class ReleaseCoinsOnTap(GenericEntity entity, int coinCount)
+    : EntityComponent(entity),
+        IDirectlyTappable
 {
     [Saved]
     private int coinsRemaining = coinCount;

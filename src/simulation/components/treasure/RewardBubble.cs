@@ -18,14 +18,27 @@ public sealed class RewardBubble(GenericEntity entity) : EntityComponent(entity)
     private RewardBubble()
         : this(null!) { }
 
-    public static RewardBubble Create(GenericEntity entity, RewardInfo? rewardInfo, GenericEntity? sourceEntity) =>
-        new(entity) { RewardInfo = rewardInfo, SourceEntity = sourceEntity };
+    public static RewardBubble Create(
+        GenericEntity entity,
+        RewardInfo? rewardInfo,
+        GenericEntity? sourceEntity
+    ) => new(entity) { RewardInfo = rewardInfo, SourceEntity = sourceEntity };
 
-    public static RewardBubble CreateResource(GenericEntity entity, ResourceType resourceType, int resourceAmount, string reason, GenericEntity? sourceEntity) =>
-        CreateResource(entity, resourceType, resourceAmount, [reason], sourceEntity);
+    public static RewardBubble CreateResource(
+        GenericEntity entity,
+        ResourceType resourceType,
+        int resourceAmount,
+        string reason,
+        GenericEntity? sourceEntity
+    ) => CreateResource(entity, resourceType, resourceAmount, [reason], sourceEntity);
 
-    public static RewardBubble CreateResource(GenericEntity entity, ResourceType resourceType, int resourceAmount, string[] reasons, GenericEntity? sourceEntity) =>
-        Create(entity, new ResourceRewardInfo(resourceType, resourceAmount, reasons), sourceEntity);
+    public static RewardBubble CreateResource(
+        GenericEntity entity,
+        ResourceType resourceType,
+        int resourceAmount,
+        string[] reasons,
+        GenericEntity? sourceEntity
+    ) => Create(entity, new ResourceRewardInfo(resourceType, resourceAmount, reasons), sourceEntity);
 
     public static RewardBubble CreateKeyFragment(GenericEntity entity, GenericEntity? sourceEntity) =>
         Create(entity, new KeyFragmentRewardInfo(), sourceEntity);
@@ -40,10 +53,20 @@ public sealed class RewardBubble(GenericEntity entity) : EntityComponent(entity)
         switch (RewardInfo)
         {
             case ResourceRewardInfo resource:
-                RewardHelper.GiveReward(Sim, resource.ResourceType, resource.ResourceAmount, resource.Reasons);
+                RewardHelper.GiveReward(
+                    Sim,
+                    resource.ResourceType,
+                    resource.ResourceAmount,
+                    resource.Reasons
+                );
                 break;
             case EntityRewardInfo prize:
-                RewardHelper.GiveEntity(Sim, prize, Entity.GridPos.ToVector(), new(CreateReason.Transformed, Entity));
+                RewardHelper.GiveEntity(
+                    Sim,
+                    prize,
+                    Entity.GridPos.ToVector(),
+                    new(CreateReason.Transformed, Entity)
+                );
                 break;
             case KeyFragmentRewardInfo:
                 Sim.LevelInfo?.GiveKeyFragment();
