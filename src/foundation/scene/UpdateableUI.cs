@@ -10,6 +10,8 @@ public abstract class UpdateableUI : Component
 
     private bool dirty = true;
 
+    public Widget RTransform => field = field.OrNull() ?? this.Widget();
+
     public void MarkDirty() => dirty = true;
 
     /// <summary>Redraws this element and its children now, dirty or not.</summary>
