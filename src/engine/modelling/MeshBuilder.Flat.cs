@@ -38,6 +38,7 @@ public sealed partial class MeshBuilder
     /// <summary>A disc facing up; a fading paint runs from its centre to its rim.</summary>
     public void Disc(Xyz centre, double radius, Paint paint, int sides = 12)
     {
+        sides *= Detail;
         var middle = AddVertex(centre, Vector3.UnitY, paint.First);
         for (var i = 0; i < sides; i++)
             AddVertex(centre.Vector + Spoke(i, sides) * (float)radius, Vector3.UnitY, paint.Second);

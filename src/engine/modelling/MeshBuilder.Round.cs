@@ -19,33 +19,33 @@ public sealed partial class MeshBuilder
                 var (sin, cos) = MathF.SinCos(MathF.PI * ring / bands);
                 var unit = Spoke(side, sides) * sin - Vector3.UnitY * cos;
                 return (centre.Vector + unit * r, unit / r);
-            }
+            },
+            curved: true
         );
         return new Ellipsoid(centre, r);
     }
 
     /// <summary>Spins a profile of (radius, height), given from the bottom outward and up, about a vertical axis.</summary>
     public void Lathe(Xyz foot, Paint paint, int sides, params (double Radius, double Y)[] profile) =>
-        Skin(
-            profile.Length - 1,
-            sides,
-            paint,
-            (ring, side) =>
+        Skin(profile.Length - 1, sides, paint, (ring, side) =>
             {
-                var (before, after) = (
-                    profile[Math.Max(ring - 1, 0)],
-                    profile[Math.Min(ring + 1, profile.Length - 1)]
-                );
+                var i = (int)ring;
+                var (before, after) = (profile[Math.Max(i - 1, 0)], profile[Math.Min(i + 1, profile.Length - 1)]);
                 var spoke = Spoke(side, sides);
                 return (
-                    foot.Vector
-                        + spoke * (float)profile[ring].Radius
-                        + Vector3.UnitY * (float)profile[ring].Y,
-                    spoke * (float)(after.Y - before.Y)
-                        + Vector3.UnitY * (float)(before.Radius - after.Radius)
+                    foot.Vector + spoke * (float)profile[i].Radius + Vector3.UnitY * (float)profile[i].Y,
+                    spoke * (float)(after.Y - before.Y) + Vector3.UnitY * (float)(before.Radius - after.Radius)
                 );
-            }
-        );
+            });
+
+    /// <summary>The top of a ball, open below, reaching <paramref name="degrees"/> down from its pole.</summary>
+    public void Dome(Xyz centre, Xyz radii, Paint paint, double degrees = 90, int sides = 12, int bands = 3) =>
+        Skin(bands, sides, paint, (ring, side) =>
+            {
+                var (sin, cos) = MathF.SinCos((float)degrees * Spatial.DegreesToRadians * (1 - ring / bands));
+                var unit = Spoke(side, sides) * sin + Vector3.UnitY * cos;
+                return (centre.Vector + unit * radii.Vector, unit / radii.Vector);
+            }, curved: true);
 
     /// <summary>A cone, or with an end radius a tapered cylinder, closed at both ends.</summary>
     public void Cone(Xyz from, Xyz to, double radius, Paint paint, double endRadius = 0, int sides = 0)
@@ -85,58 +85,20 @@ public sealed partial class MeshBuilder
             paint,
             (ring, side) =>
                 (
-                    path[ring].Point.Vector
-                        + turns[ring].Rotate(Spoke(side, sides)) * (float)path[ring].Radius,
-                    turns[ring].Rotate(Spoke(side, sides) + Vector3.UnitY * flare[ring])
+                    path[(int)ring].Point.Vector
+                        + turns[(int)ring].Rotate(Spoke(side, sides)) * (float)path[(int)ring].Radius,
+                    turns[(int)ring].Rotate(Spoke(side, sides) + Vector3.UnitY * flare[(int)ring])
                 )
-        );
-    }
-
-    /// <summary>
-    /// An oval painted on a ball, its half-sizes in degrees. A spot that lies over another takes a higher
-    /// <paramref name="layer"/>.
-    /// </summary>
-    public void Spot(
-        Ellipsoid ball,
-        double yaw,
-        double pitch,
-        double width,
-        double height,
-        Color color,
-        int layer = 0,
-        double roll = 0,
-        int sides = 0
-    )
-    {
-        var span = (float)Math.Max(width, height);
-        var rings = (int)MathF.Ceiling(span / 20);
-        sides =
-            sides > 0 ? sides
-            : span < 6 ? 5
-            : span < 20 ? 8
-            : 10;
-        var facing = Ellipsoid.Facing(yaw, pitch, roll);
-        var lift = 1.015f + .016f * layer;
-        Skin(
-            rings,
-            sides,
-            color,
-            (ring, side) =>
-            {
-                var offset = Spoke(side, sides) * ring / rings;
-                var unit = facing.Rotate(
-                    Ellipsoid.Facing(offset.X * width, offset.Z * height).Rotate(Vector3.UnitZ)
-                );
-                return (ball.Centre + unit * ball.Radii * lift, unit / ball.Radii);
-            }
         );
     }
 
     /// <summary>Gives everything drawn by <paramref name="draw"/> flat faces, like a rock or a gem.</summary>
     public void Faceted(Action draw)
     {
-        var first = indices.Count;
+        var (first, detail) = (indices.Count, Detail);
+        Detail = 1;
         draw();
+        Detail = detail;
         for (var i = first; i < indices.Count; i += 3)
         {
             var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
@@ -149,42 +111,38 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private void Skin(
-        int bands,
-        int sides,
-        Paint paint,
-        Func<int, int, (Vector3 Position, Vector3 Normal)> surface
-    )
+    /// <summary>Stretches quads over rings of points. Only a curved surface can be asked between its rings.</summary>
+    private void Skin(int bands, int sides, Paint paint, Func<float, float, (Vector3 Position, Vector3 Normal)> surface, bool curved = false)
     {
-        var grid = new (Vector3 Position, Vector3 Normal)[bands + 1, sides];
-        for (var ring = 0; ring <= bands; ring++)
-        for (var side = 0; side < sides; side++)
-            grid[ring, side] = surface(ring, side);
-
-        for (var band = 0; band < bands; band++)
-        for (var gore = 0; gore < sides; gore++)
+        var perBand = curved ? Detail : 1;
+        var (rows, columns) = (bands * perBand, sides * Detail);
+        var grid = new int[rows + 1, columns];
+        for (var row = 0; row <= rows; row++)
+        for (var column = 0; column < columns; column++)
         {
-            AddQuad(
-                Corner(band, gore),
-                Corner(band, gore + 1),
-                Corner(band + 1, gore + 1),
-                Corner(band + 1, gore)
-            );
+            var (position, normal) = surface((float)row / perBand, (float)column / Detail);
+            grid[row, column] = AddVertex(position, Vector3.Normalize(normal), paint.At(0, 0, (float)row / rows));
+        }
+
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+        {
+            AddQuad(Corner(row, column), Corner(row, column + 1), Corner(row + 1, column + 1), Corner(row + 1, column));
 
             int Corner(int ring, int side)
             {
-                var (position, normal) = grid[ring, side % sides];
-                return AddVertex(
-                    position,
-                    Vector3.Normalize(normal),
-                    paint.At(band, gore, (float)ring / bands)
-                );
+                var index = grid[ring, side % columns];
+                var color = paint.At(row / perBand, column / Detail, (float)ring / rows);
+                if (color == vertices[index].Color)
+                    return index;
+                vertices.Add(vertices[index] with { Color = color });
+                return vertices.Count - 1;
             }
         }
     }
 
-    private static int SidesFor(float radius) =>
-        radius switch
+    private int SidesFor(float radius) =>
+        (radius * MathF.Cbrt(MathF.Abs(transform.GetDeterminant()))) switch
         {
             < .04f => 5,
             < .08f => 6,

@@ -12,6 +12,9 @@ public sealed partial class MeshBuilder
     private Matrix4x4 transform = Matrix4x4.Identity;
     private Matrix4x4 normalTransform = Matrix4x4.Identity;
 
+    /// <summary>Multiplies the facets of round shapes: 1 in the world, more for a portrait.</summary>
+    public int Detail { get; set; } = 1;
+
     /// <summary>Start another builder well before this reaches <see cref="Mesh.MaxVertices"/>.</summary>
     public int VertexCount => vertices.Count;
 
@@ -58,8 +61,18 @@ public sealed partial class MeshBuilder
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
             AddVertex(vertex.Position, vertex.Normal, vertex.Color);
+        var (b, c) = transform.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
-            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+            indices.AddRange(first + mesh.Indices[i], first + mesh.Indices[i + b], first + mesh.Indices[i + c]);
+    }
+
+    /// <summary>Makes everything drawn by <paramref name="draw"/> look lit from every side, like a flame.</summary>
+    public void Glowing(Action draw)
+    {
+        var first = vertices.Count;
+        draw();
+        for (var i = first; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Normal = Vector3.UnitY };
     }
 
     public int AddVertex(Vector3 position, Vector3 normal, Color color)
@@ -74,7 +87,7 @@ public sealed partial class MeshBuilder
     {
         var (p, q, r) = (vertices[a], vertices[b], vertices[c]);
         var front = Vector3.Cross(q.Position - p.Position, r.Position - p.Position);
-        if (front.LengthSquared() < 1e-13f)
+        if (front.LengthSquared() < 1e-15f)
             return;
         var agrees = Vector3.Dot(front, p.Normal + q.Normal + r.Normal) >= 0;
         indices.AddRange(agrees ? [a, b, c] : [a, c, b]);
@@ -113,7 +126,7 @@ public sealed partial class MeshBuilder
         // Every triangle is tried against every solid, which a whole landscape of boxes could not afford.
         const int MaxSolids = 48;
         var placed = Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(centre) * transform;
-        if (color.A >= 1 && solids.Count < MaxSolids && Matrix4x4.Invert(placed, out var toUnit))
+        if (color.A >= 1 && Detail == 1 && solids.Count < MaxSolids && Matrix4x4.Invert(placed, out var toUnit))
             solids.Add(new Solid(toUnit, round));
     }
 

@@ -1,0 +1,3 @@
+global using Cobblestep.Simulation.Entities;
+global using Network.DTOs.Avatar;
+global using Network.DTOs.Simulation;

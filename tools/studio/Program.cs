@@ -1,0 +1,5 @@
+using System.CommandLine;
+using Numbloom.Studio;
+
+RootCommand studio = new("Tools for the people who make Numbloom.") { SheetsCommand.Create() };
+return studio.Parse(args).Invoke();
