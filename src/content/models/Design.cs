@@ -45,9 +45,25 @@ public sealed class Design
         var model = figure.Build();
         // What lies on the ground is seen from above; a creature is met at eye level, and lowers its chin.
         var size = model.Max - model.Min;
-        var pitch = size.Y < size.Z * .3f ? 50 : figure.Gait is Gait.Still or Gait.Chest ? 24 : 16;
-        var mesh = model.Flatten([.. pose, (Joints.Head, figure.Gait is Gait.Trot or Gait.Stride or Gait.Waddle ? (4, figure.Gait == Gait.Stride ? 0 : 12, 0) : default(Xyz))]);
-        return Rasteriser.Render(mesh, pixels, pixels, shot ?? IconShot with { Pitch = pitch, Turn = figure.Gait is Gait.Trot or Gait.Waddle ? 40 : 22 });
+        var pitch =
+            size.Y < size.Z * .3f ? 50
+            : figure.Gait is Gait.Still or Gait.Chest ? 24
+            : 16;
+        var mesh = model.Flatten([
+            .. pose,
+            (
+                Joints.Head,
+                figure.Gait is Gait.Trot or Gait.Stride or Gait.Waddle
+                    ? (4, figure.Gait == Gait.Stride ? 0 : 12, 0)
+                    : default(Xyz)
+            ),
+        ]);
+        return Rasteriser.Render(
+            mesh,
+            pixels,
+            pixels,
+            shot ?? IconShot with { Pitch = pitch, Turn = figure.Gait is Gait.Trot or Gait.Waddle ? 40 : 22 }
+        );
     }
 
     private Figure Draw(int detail)

@@ -6,34 +6,54 @@ namespace Numbloom.Content;
 public static class Effects
 {
     private static readonly Mesh Star = MeshBuilder.Make(m => Motifs.Star(m, White, depth: 0));
-    private static readonly Mesh Glint = MeshBuilder.Make(m => Motifs.Star(m, White, points: 4, waist: .32, depth: 0));
+    private static readonly Mesh Glint = MeshBuilder.Make(m =>
+        Motifs.Star(m, White, points: 4, waist: .32, depth: 0)
+    );
     private static readonly Mesh Heart = MeshBuilder.Make(m => Motifs.Heart(m, White, depth: 0));
     private static readonly Mesh Puff = MeshBuilder.Make(m => m.Ball(0, 1, Paint.Fade(Silver, White), 8));
 
     /// <summary>A coin of radius 1 that faces +z.</summary>
     public static Mesh CoinMesh { get; } = MeshBuilder.Make(Motifs.Coin);
 
-    public static SceneObject Tap() => Sparks(Glint, count: 7, speed: 2.4f, size: .13f, life: .35f, gravity: 0, White, Lemon).Owner;
+    public static SceneObject Tap() =>
+        Sparks(Glint, count: 7, speed: 2.4f, size: .13f, life: .35f, gravity: 0, White, Lemon).Owner;
 
-    public static SceneObject Hit() => Sparks(Star, count: 7, speed: 4, size: .17f, life: .42f, gravity: 4, Gold, Lemon, Orange).Owner;
+    public static SceneObject Hit() =>
+        Sparks(Star, count: 7, speed: 4, size: .17f, life: .42f, gravity: 4, Gold, Lemon, Orange).Owner;
 
-    public static SceneObject CoinImpact() => Sparks(Glint, count: 3, speed: 2, size: .12f, life: .3f, gravity: 0, Lemon, White).Owner;
+    public static SceneObject CoinImpact() =>
+        Sparks(Glint, count: 3, speed: 2, size: .12f, life: .3f, gravity: 0, Lemon, White).Owner;
 
     /// <summary>A beaten monster goes up in a puff of smoke and a shower of stars.</summary>
     public static SceneObject Death() =>
-        Together(Smoke(count: 9, size: .3f, ring: false), Sparks(Star, count: 12, speed: 5.5f, size: .16f, life: .65f, gravity: 5, Gold, Pink, Sky, Lilac));
+        Together(
+            Smoke(count: 9, size: .3f, ring: false),
+            Sparks(Star, count: 12, speed: 5.5f, size: .16f, life: .65f, gravity: 5, Gold, Pink, Sky, Lilac)
+        );
 
     public static SceneObject Landing() => Smoke(count: 11, size: .19f, ring: true).Owner;
 
     public static SceneObject FewHearts() => Hearts(count: 4, spread: 28).Owner;
 
     public static SceneObject ManyHearts() =>
-        Together(Hearts(count: 14, spread: 65), Sparks(Glint, count: 14, speed: 5, size: .15f, life: .9f, gravity: 0, White, Lemon));
+        Together(
+            Hearts(count: 14, spread: 65),
+            Sparks(Glint, count: 14, speed: 5, size: .15f, life: .9f, gravity: 0, White, Lemon)
+        );
 
     /// <summary>The first system ends the effect, so it must outlive the second.</summary>
-    private static SceneObject Together(ParticleSystem longer, ParticleSystem shorter) => longer.Owner.AddChildren(shorter.Owner);
+    private static SceneObject Together(ParticleSystem longer, ParticleSystem shorter) =>
+        longer.Owner.AddChildren(shorter.Owner);
 
-    private static ParticleSystem Sparks(Mesh mesh, int count, float speed, float size, float life, float gravity, params Color[] colors) =>
+    private static ParticleSystem Sparks(
+        Mesh mesh,
+        int count,
+        float speed,
+        float size,
+        float life,
+        float gravity,
+        params Color[] colors
+    ) =>
         new(mesh)
         {
             Bursts = { new(0, count) },

@@ -4,12 +4,18 @@ namespace Numbloom.Content;
 public static class Models
 {
     private static readonly Dictionary<GenericEntityType, Design[]> Entities = ListEntities();
-    private static readonly Dictionary<PlantType, Design> Plants = Flowers.Crops.ToDictionary(crop => crop.Key, crop => new Design($"{crop.Key}", crop.Value));
+    private static readonly Dictionary<PlantType, Design> Plants = Flowers.Crops.ToDictionary(
+        crop => crop.Key,
+        crop => new Design($"{crop.Key}", crop.Value)
+    );
 
-    public static IEnumerable<GenericEntityType> Animals => [.. PawedAnimals.All.Keys, .. HoofedAnimals.All.Keys, .. Birds.All.Keys];
+    public static IEnumerable<GenericEntityType> Animals =>
+        [.. PawedAnimals.All.Keys, .. HoofedAnimals.All.Keys, .. Birds.All.Keys];
     public static IEnumerable<GenericEntityType> Monsters => SillyMonsters.All.Keys;
-    public static IEnumerable<GenericEntityType> Decorations => [.. Buildings.All.Keys, .. Props.All.Keys, .. Trees.All.Keys, .. Flowers.All.Keys];
-    public static IEnumerable<GenericEntityType> Other => Entities.Keys.Except([.. Animals, .. Monsters, .. Decorations]);
+    public static IEnumerable<GenericEntityType> Decorations =>
+        [.. Buildings.All.Keys, .. Props.All.Keys, .. Trees.All.Keys, .. Flowers.All.Keys];
+    public static IEnumerable<GenericEntityType> Other =>
+        Entities.Keys.Except([.. Animals, .. Monsters, .. Decorations]);
 
     public static Design PetChest { get; } = new(nameof(PetChest), Treasures.PetChest);
 
@@ -19,7 +25,8 @@ public static class Models
     /// <summary>The looks of a type by level; most have only the one.</summary>
     public static IReadOnlyList<Design> Levels(GenericEntityType type) => Entities[type];
 
-    public static Design Of(GenericEntityType type, int level = 0) => Entities[type][Math.Min(level, Entities[type].Length - 1)];
+    public static Design Of(GenericEntityType type, int level = 0) =>
+        Entities[type][Math.Min(level, Entities[type].Length - 1)];
 
     public static Design Of(PlantType type) => Plants[type];
 
@@ -27,9 +34,19 @@ public static class Models
     {
         Recipes<GenericEntityType>[] tables =
         [
-            PawedAnimals.All, HoofedAnimals.All, Birds.All, SillyMonsters.All, Buildings.All, Props.All, Trees.All, Flowers.All, Treasures.All,
+            PawedAnimals.All,
+            HoofedAnimals.All,
+            Birds.All,
+            SillyMonsters.All,
+            Buildings.All,
+            Props.All,
+            Trees.All,
+            Flowers.All,
+            Treasures.All,
         ];
-        var all = tables.SelectMany(table => table).ToDictionary(row => row.Key, row => new[] { new Design($"{row.Key}", row.Value) });
+        var all = tables
+            .SelectMany(table => table)
+            .ToDictionary(row => row.Key, row => new[] { new Design($"{row.Key}", row.Value) });
         Add(GenericEntityType.Merlin, People.Merlin);
         Add(GenericEntityType.Gwen, People.Gwen);
         Add(GenericEntityType.GrowingTree, Growth.Tree);
@@ -39,6 +56,10 @@ public static class Models
         return all;
 
         void Add(GenericEntityType type, params Action<Figure>[] levels) =>
-            all[type] = [.. levels.Select((recipe, level) => new Design(levels.Length > 1 ? $"{type} {level}" : $"{type}", recipe))];
+            all[type] = [
+                .. levels.Select(
+                    (recipe, level) => new Design(levels.Length > 1 ? $"{type} {level}" : $"{type}", recipe)
+                ),
+            ];
     }
 }

@@ -4,29 +4,57 @@ namespace Numbloom.Engine;
 public sealed partial class MeshBuilder
 {
     /// <summary>An oval, given by its half-width and half-height.</summary>
-    public void Spot(Ellipsoid ball, double yaw, double pitch, double width, double height, Color color, int layer = 0, double roll = 0, int sides = 0)
+    public void Spot(
+        Ellipsoid ball,
+        double yaw,
+        double pitch,
+        double width,
+        double height,
+        Color color,
+        int layer = 0,
+        double roll = 0,
+        int sides = 0
+    )
     {
         var span = Math.Max(width, height);
         var rings = (int)Math.Ceiling(span / 19);
-        sides = sides > 0 ? sides : span < 6 ? 5 : span < 20 ? 8 : 10;
+        sides =
+            sides > 0 ? sides
+            : span < 6 ? 5
+            : span < 20 ? 8
+            : 10;
         var facing = Ellipsoid.Facing(yaw, pitch, roll);
-        Skin(rings, sides, color, (ring, side) =>
+        Skin(
+            rings,
+            sides,
+            color,
+            (ring, side) =>
             {
                 var offset = Spoke(side, sides) * ring / rings;
                 var turn = facing * Ellipsoid.Facing(offset.X * width, offset.Z * height);
                 return OnSkin(ball, turn.Rotate(Vector3.UnitZ), layer);
-            }, curved: true);
+            },
+            curved: true
+        );
     }
 
     /// <summary>A line through points at most 25 degrees apart: a smile, a brow, a stripe.</summary>
-    public void Stroke(Ellipsoid ball, double width, Color color, int layer, params ReadOnlySpan<(double Yaw, double Pitch)> points)
+    public void Stroke(
+        Ellipsoid ball,
+        double width,
+        Color color,
+        int layer,
+        params ReadOnlySpan<(double Yaw, double Pitch)> points
+    )
     {
         var first = vertices.Count;
         for (var i = 0; i < points.Length; i++)
         {
             var here = Toward(points[i]);
-            var along = Toward(points[Math.Min(i + 1, points.Length - 1)]) - Toward(points[Math.Max(i - 1, 0)]);
-            var across = Vector3.Cross(here, along).Normalized() * (float)width / 2 * Spatial.DegreesToRadians;
+            var along =
+                Toward(points[Math.Min(i + 1, points.Length - 1)]) - Toward(points[Math.Max(i - 1, 0)]);
+            var across =
+                Vector3.Cross(here, along).Normalized() * (float)width / 2 * Spatial.DegreesToRadians;
             foreach (var edge in (ReadOnlySpan<Vector3>)[here - across, here + across])
             {
                 var (position, normal) = OnSkin(ball, Vector3.Normalize(edge), layer);

@@ -27,25 +27,47 @@ public sealed partial class MeshBuilder
 
     /// <summary>Spins a profile of (radius, height), given from the bottom outward and up, about a vertical axis.</summary>
     public void Lathe(Xyz foot, Paint paint, int sides, params (double Radius, double Y)[] profile) =>
-        Skin(profile.Length - 1, sides, paint, (ring, side) =>
+        Skin(
+            profile.Length - 1,
+            sides,
+            paint,
+            (ring, side) =>
             {
                 var i = (int)ring;
-                var (before, after) = (profile[Math.Max(i - 1, 0)], profile[Math.Min(i + 1, profile.Length - 1)]);
+                var (before, after) = (
+                    profile[Math.Max(i - 1, 0)],
+                    profile[Math.Min(i + 1, profile.Length - 1)]
+                );
                 var spoke = Spoke(side, sides);
                 return (
                     foot.Vector + spoke * (float)profile[i].Radius + Vector3.UnitY * (float)profile[i].Y,
-                    spoke * (float)(after.Y - before.Y) + Vector3.UnitY * (float)(before.Radius - after.Radius)
+                    spoke * (float)(after.Y - before.Y)
+                        + Vector3.UnitY * (float)(before.Radius - after.Radius)
                 );
-            });
+            }
+        );
 
     /// <summary>The top of a ball, open below, reaching <paramref name="degrees"/> down from its pole.</summary>
-    public void Dome(Xyz centre, Xyz radii, Paint paint, double degrees = 90, int sides = 12, int bands = 3) =>
-        Skin(bands, sides, paint, (ring, side) =>
+    public void Dome(
+        Xyz centre,
+        Xyz radii,
+        Paint paint,
+        double degrees = 90,
+        int sides = 12,
+        int bands = 3
+    ) =>
+        Skin(
+            bands,
+            sides,
+            paint,
+            (ring, side) =>
             {
                 var (sin, cos) = MathF.SinCos((float)degrees * Spatial.DegreesToRadians * (1 - ring / bands));
                 var unit = Spoke(side, sides) * sin + Vector3.UnitY * cos;
                 return (centre.Vector + unit * radii.Vector, unit / radii.Vector);
-            }, curved: true);
+            },
+            curved: true
+        );
 
     /// <summary>A cone, or with an end radius a tapered cylinder, closed at both ends.</summary>
     public void Cone(Xyz from, Xyz to, double radius, Paint paint, double endRadius = 0, int sides = 0)
@@ -112,7 +134,13 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Stretches quads over rings of points. Only a curved surface can be asked between its rings.</summary>
-    private void Skin(int bands, int sides, Paint paint, Func<float, float, (Vector3 Position, Vector3 Normal)> surface, bool curved = false)
+    private void Skin(
+        int bands,
+        int sides,
+        Paint paint,
+        Func<float, float, (Vector3 Position, Vector3 Normal)> surface,
+        bool curved = false
+    )
     {
         var perBand = curved ? Detail : 1;
         var (rows, columns) = (bands * perBand, sides * Detail);
@@ -121,13 +149,22 @@ public sealed partial class MeshBuilder
         for (var column = 0; column < columns; column++)
         {
             var (position, normal) = surface((float)row / perBand, (float)column / Detail);
-            grid[row, column] = AddVertex(position, Vector3.Normalize(normal), paint.At(0, 0, (float)row / rows));
+            grid[row, column] = AddVertex(
+                position,
+                Vector3.Normalize(normal),
+                paint.At(0, 0, (float)row / rows)
+            );
         }
 
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
         {
-            AddQuad(Corner(row, column), Corner(row, column + 1), Corner(row + 1, column + 1), Corner(row + 1, column));
+            AddQuad(
+                Corner(row, column),
+                Corner(row, column + 1),
+                Corner(row + 1, column + 1),
+                Corner(row + 1, column)
+            );
 
             int Corner(int ring, int side)
             {

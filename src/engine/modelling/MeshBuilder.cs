@@ -63,7 +63,11 @@ public sealed partial class MeshBuilder
             AddVertex(vertex.Position, vertex.Normal, vertex.Color);
         var (b, c) = transform.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
-            indices.AddRange(first + mesh.Indices[i], first + mesh.Indices[i + b], first + mesh.Indices[i + c]);
+            indices.AddRange(
+                first + mesh.Indices[i],
+                first + mesh.Indices[i + b],
+                first + mesh.Indices[i + c]
+            );
     }
 
     /// <summary>Makes everything drawn by <paramref name="draw"/> look lit from every side, like a flame.</summary>
@@ -126,7 +130,12 @@ public sealed partial class MeshBuilder
         // Every triangle is tried against every solid, which a whole landscape of boxes could not afford.
         const int MaxSolids = 48;
         var placed = Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(centre) * transform;
-        if (color.A >= 1 && Detail == 1 && solids.Count < MaxSolids && Matrix4x4.Invert(placed, out var toUnit))
+        if (
+            color.A >= 1
+            && Detail == 1
+            && solids.Count < MaxSolids
+            && Matrix4x4.Invert(placed, out var toUnit)
+        )
             solids.Add(new Solid(toUnit, round));
     }
 

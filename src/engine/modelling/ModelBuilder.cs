@@ -26,7 +26,10 @@ public sealed class ModelBuilder(int detail = 1)
         foreach (var (name, pivot, parent, builder) in drafts)
         {
             var mesh = builder.Build();
-            mesh = new Mesh([.. mesh.Vertices.Select(v => v with { Position = v.Position * scale })], mesh.Indices);
+            mesh = new Mesh(
+                [.. mesh.Vertices.Select(v => v with { Position = v.Position * scale })],
+                mesh.Indices
+            );
             pieces.Add(new Piece(name, pivot * scale, mesh, pieces.Find(p => p.Name == parent)));
         }
         return new Model(pieces);

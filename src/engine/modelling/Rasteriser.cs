@@ -39,7 +39,9 @@ public sealed class Rasteriser
     {
         var view = Spatial.Euler(-shot.Pitch, 0, 0) * Spatial.Yaw(180 - shot.Turn);
         var points = Array.ConvertAll(mesh.Vertices, v => view.Rotate(v.Position));
-        var (centre, scale) = shot.Frame is { } frame ? (frame.Centre, height / frame.Height) : Fit(points, shot.Rim);
+        var (centre, scale) = shot.Frame is { } frame
+            ? (frame.Centre, height / frame.Height)
+            : Fit(points, shot.Rim);
         var toWorld = WorldView * view;
         var corners = new Corner[points.Length];
         for (var i = 0; i < corners.Length; i++)
@@ -57,7 +59,10 @@ public sealed class Rasteriser
 
     private (Vector2 Centre, float Scale) Fit(Vector3[] points, float rim)
     {
-        var (min, max) = (points.Aggregate(Vector3.Min).AsVector2(), points.Aggregate(Vector3.Max).AsVector2());
+        var (min, max) = (
+            points.Aggregate(Vector3.Min).AsVector2(),
+            points.Aggregate(Vector3.Max).AsVector2()
+        );
         var room = (new Vector2(width, height) - new Vector2(2 * (rim + .02f) * height)) / (max - min);
         return ((min + max) / 2, MathF.Min(room.X, room.Y));
     }
@@ -80,19 +85,27 @@ public sealed class Rasteriser
         {
             var level = y + .5f;
             var (one, other) = (Cross(a, c, level), level < b.Y ? Cross(a, b, level) : Cross(b, c, level));
-            var (left, right) = (FirstSample(MathF.Min(one, other), width), FirstSample(MathF.Max(one, other), width));
+            var (left, right) = (
+                FirstSample(MathF.Min(one, other), width),
+                FirstSample(MathF.Max(one, other), width)
+            );
             var value = a.Value + perX * (left + .5f - a.X) + perY * (level - a.Y);
             for (var i = y * width + left; i < y * width + right; i++, value += perX)
             {
                 if (value.W >= depths[i])
                     continue;
                 depths[i] = value.W;
-                colors[i] = (uint)(value.X * 254) | (uint)(value.Y * 254) << 8 | (uint)(value.Z * 254) << 16 | 0xFF000000;
+                colors[i] =
+                    (uint)(value.X * 254)
+                    | (uint)(value.Y * 254) << 8
+                    | (uint)(value.Z * 254) << 16
+                    | 0xFF000000;
             }
         }
 
         static int FirstSample(float edge, int limit) => Math.Clamp((int)MathF.Ceiling(edge - .5f), 0, limit);
-        static float Cross(Corner from, Corner to, float y) => from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
+        static float Cross(Corner from, Corner to, float y) =>
+            from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
     }
 
     /// <summary>Averages each square of four samples, two channels at a time.</summary>

@@ -17,19 +17,25 @@ internal sealed record Sheet(string Name, IEnumerable<Cell> Cells, int Columns =
         var cells = Cells.ToList();
         var rowHeight = CellSize + CaptionHeight;
         var page = new Picture(Columns * CellSize, (cells.Count + Columns - 1) / Columns * rowHeight);
-        Painter.Paint(page, painter =>
-        {
-            painter.Fill(Paths.Box(0, 0, page.Width, page.Height), Background);
-            foreach (var (i, cell) in cells.Index())
+        Painter.Paint(
+            page,
+            painter =>
             {
-                var (x, y) = (i % Columns * CellSize, i / Columns * rowHeight);
-                painter.Stamp(cell.Picture, x, y, CellSize, CellSize);
-                painter.Text(cell.Caption, x + CellSize / 2f, y + CellSize + 12, 14, Color.Hex(0x3B2A4D));
+                painter.Fill(Paths.Box(0, 0, page.Width, page.Height), Background);
+                foreach (var (i, cell) in cells.Index())
+                {
+                    var (x, y) = (i % Columns * CellSize, i / Columns * rowHeight);
+                    painter.Stamp(cell.Picture, x, y, CellSize, CellSize);
+                    painter.Text(cell.Caption, x + CellSize / 2f, y + CellSize + 12, 14, Color.Hex(0x3B2A4D));
+                }
             }
-        });
+        );
 
         var path = Path.Combine(folder.FullName, $"{Name}.png");
-        using var image = SKImage.FromPixelCopy(new(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul), page.Pixels);
+        using var image = SKImage.FromPixelCopy(
+            new(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            page.Pixels
+        );
         using var png = image.Encode();
         File.WriteAllBytes(path, png.ToArray());
         return path;

@@ -14,7 +14,10 @@ internal static class SheetsCommand
             Description = "Where the PNG files go.",
             DefaultValueFactory = _ => new(Path.Combine("artifacts", "sheets")),
         };
-        var names = new Argument<string[]>("names") { Description = "Only the sheets whose names begin with one of these." };
+        var names = new Argument<string[]>("names")
+        {
+            Description = "Only the sheets whose names begin with one of these.",
+        };
         var command = new Command("sheets", "Draw picture sheets of the game's art.") { folder, names };
         command.SetAction(result => Draw(result.GetRequiredValue(folder), result.GetValue(names) ?? []));
         return command;
@@ -26,7 +29,9 @@ internal static class SheetsCommand
         var wanted = AllSheets.Where(sheet => names.Length == 0 || names.Any(sheet.Name.StartsWith)).ToList();
         if (wanted.Count == 0)
         {
-            Console.Error.WriteLine($"No such sheet. There are: {string.Join(", ", AllSheets.Select(sheet => sheet.Name))}");
+            Console.Error.WriteLine(
+                $"No such sheet. There are: {string.Join(", ", AllSheets.Select(sheet => sheet.Name))}"
+            );
             return 1;
         }
         folder.Create();

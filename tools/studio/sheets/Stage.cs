@@ -13,7 +13,7 @@ internal sealed class Stage : IDisposable
     {
         camera.Owner.LocalRotation = Spatial.Euler(Pitch, Yaw, 0);
         camera.Owner.LocalPosition = camera.Owner.Forward * -100;
-        Scene.Add(root.AddChildren(camera.Owner, subject));
+        Scenes.Add(root.AddChildren(camera.Owner, subject));
     }
 
     public static void Run(float seconds)
@@ -34,7 +34,10 @@ internal sealed class Stage : IDisposable
         {
             if (batch.Pass == DrawPass.Shadows)
                 continue;
-            var tinted = new Mesh([.. batch.Mesh.Vertices.Select(v => v with { Color = v.Color * copy.Tint })], batch.Mesh.Indices);
+            var tinted = new Mesh(
+                [.. batch.Mesh.Vertices.Select(v => v with { Color = v.Color * copy.Tint })],
+                batch.Mesh.Indices
+            );
             using var _ = scene.Push(copy.World);
             if (copy.Lit > 0)
                 scene.Add(tinted);

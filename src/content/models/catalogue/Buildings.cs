@@ -13,9 +13,18 @@ internal static class Buildings
             m.Box((0, .32, 0), (1, .64, .95), Cream, .06);
             m.Door((-.18, 0, .47), Wood);
             m.Window((.24, .34, .475), .18);
-            m.Pair(() => { using (m.At((.5, .34, 0), (0, 90, 0))) m.Window(0, .18); });
+            m.Pair(() =>
+            {
+                using (m.At((.5, .34, 0), (0, 90, 0)))
+                    m.Window(0, .18);
+            });
             for (var i = 0; i < 3; i++)
-                m.Box((0, .7 + i * .18, 0), (1.28 - i * .36, .26, 1.2 - i * .26), Straw.Lighter(i * .08f), .11);
+                m.Box(
+                    (0, .7 + i * .18, 0),
+                    (1.28 - i * .36, .26, 1.2 - i * .26),
+                    Straw.Lighter(i * .08f),
+                    .11
+                );
             m.Chimney((-.32, 1.22, -.2));
         }),
         [HouseWideGreen] = Figure.Prop(m =>
@@ -36,7 +45,11 @@ internal static class Buildings
             m.Box((0, .86, .82), (.8, .035, .035), White);
             for (var x = -.36; x < .4; x += .18)
                 m.Box((x, .77, .82), (.03, .16, .03), White);
-            m.Pair(() => { m.Window((.44, .36, .625), .2); m.Window((.28, 1.04, .625)); });
+            m.Pair(() =>
+            {
+                m.Window((.44, .36, .625), .2);
+                m.Window((.28, 1.04, .625));
+            });
             m.Porthole((0, 1.52, .625));
             m.Chimney((-.38, 1.98, -.25));
         }),
@@ -44,7 +57,17 @@ internal static class Buildings
         [HouseCircleGreen] = Figure.Prop(m =>
         {
             m.Lathe(0, Cream, 12, (.55, 0), (.55, .8));
-            m.Lathe((0, .75, 0), Paint.Gores(Green, Leaf), 12, (.5, -.03), (.74, 0), (.66, .22), (.42, .46), (.12, .62), (0, .8));
+            m.Lathe(
+                (0, .75, 0),
+                Paint.Gores(Green, Leaf),
+                12,
+                (.5, -.03),
+                (.74, 0),
+                (.66, .22),
+                (.42, .46),
+                (.12, .62),
+                (0, .8)
+            );
             m.Ball((0, 1.55, 0), .07, Gold);
             m.Door((0, 0, .53), Teal, .34, .52);
             m.Around(3, _ => m.Porthole((0, .42, .545), .085), start: 60);
@@ -54,12 +77,29 @@ internal static class Buildings
             m.Lathe(0, Paint.Gores(Tan, Soil), 16, (.44, 0), (.44, .6));
             m.Arch((0, 0, .42), Cocoa, .28, .42);
             for (var i = 0; i < 3; i++)
-                m.Lathe((0, .5 + i * .2, 0), Paint.Gores(Straw, Straw.Darker(.07f)), 14, (.68 - i * .19, 0), (.36 - i * .16, .3));
+                m.Lathe(
+                    (0, .5 + i * .2, 0),
+                    Paint.Gores(Straw, Straw.Darker(.07f)),
+                    14,
+                    (.68 - i * .19, 0),
+                    (.36 - i * .16, .3)
+                );
             m.Lathe((0, 1.14, 0), Straw, 6, (.05, 0), (.12, .16), (0, .12));
         }),
         [Barn] = Figure.Prop(m =>
         {
-            m.Slab(0, 1.3, Cherry, (-.68, 0), (.68, 0), (.68, .75), (.45, 1.2), (0, 1.42), (-.45, 1.2), (-.68, .75));
+            m.Slab(
+                0,
+                1.3,
+                Cherry,
+                (-.68, 0),
+                (.68, 0),
+                (.68, .75),
+                (.45, 1.2),
+                (0, 1.42),
+                (-.45, 1.2),
+                (-.68, .75)
+            );
             m.Pair(() =>
             {
                 using (m.At((.6, .96, 0), (0, 0, -63)))
@@ -69,16 +109,19 @@ internal static class Buildings
                 using (m.At((.68, .42, 0), (0, 90, 0)))
                     m.Pair(() => m.Window((.32, 0, 0)));
             });
-            m.Around(2, _ =>
-            {
-                m.Box((0, .36, .65), (.76, .72, .04), White);
-                m.Panel((0, .34, .675), .62, .62, Red);
-                foreach (var tilt in new[] { -45, 45 })
-                    using (m.At((0, .34, .685), (0, 0, tilt)))
-                        m.Panel(0, .06, .88, White);
-                m.Box((0, 1, .65), (.34, .32, .04), White);
-                m.Panel((0, 1, .675), .25, .23, Straw);
-            });
+            m.Around(
+                2,
+                _ =>
+                {
+                    m.Box((0, .36, .65), (.76, .72, .04), White);
+                    m.Panel((0, .34, .675), .62, .62, Red);
+                    foreach (var tilt in new[] { -45, 45 })
+                        using (m.At((0, .34, .685), (0, 0, tilt)))
+                            m.Panel(0, .06, .88, White);
+                    m.Box((0, 1, .65), (.34, .32, .04), White);
+                    m.Panel((0, 1, .675), .25, .23, Straw);
+                }
+            );
         }),
         [DogHouse] = Figure.Prop(m =>
         {
@@ -122,7 +165,16 @@ internal static class Buildings
         },
         [WellRed] = Figure.Prop(m =>
         {
-            m.Lathe(0, Paint.Gores(Stone, Silver), 10, (.38, 0), (.38, .28), (.36, .34), (.28, .34), (.27, .2));
+            m.Lathe(
+                0,
+                Paint.Gores(Stone, Silver),
+                10,
+                (.38, 0),
+                (.38, .28),
+                (.36, .34),
+                (.28, .34),
+                (.27, .2)
+            );
             m.Disc((0, .24, 0), .28, Blue, 10);
             m.Pair(() => m.Box((.33, .6, 0), (.06, .62, .07), Wood));
             m.Cylinder((-.42, .7, 0), (.42, .7, 0), .03, Soil);
@@ -147,7 +199,17 @@ internal static class Buildings
         m.Roof((0, .64, 0), (1, .42, .9), Tan);
         m.Tiles((0, .66, 0), (1.05, .42, .95), roof);
         for (var i = 0; i < 4; i++)
-            m.Around(4, side => m.Cylinder((-.56, .085 + i * .16 + side % 2 * .02, .42), (.56, .085 + i * .16 + side % 2 * .02, .42), .09, i % 2 == 0 ? Soil : Tan.Darker(.1f), 5));
+            m.Around(
+                4,
+                side =>
+                    m.Cylinder(
+                        (-.56, .085 + i * .16 + side % 2 * .02, .42),
+                        (.56, .085 + i * .16 + side % 2 * .02, .42),
+                        .09,
+                        i % 2 == 0 ? Soil : Tan.Darker(.1f),
+                        5
+                    )
+            );
         m.Door((0, 0, .5), Cocoa);
         m.Porthole((0, .84, .45), .07);
         m.Around(2, _ => m.Window((0, .38, .51), .2), start: 90);

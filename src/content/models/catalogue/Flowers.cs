@@ -8,15 +8,41 @@ internal static class Flowers
 {
     public static readonly Recipes<GenericEntityType> All = new()
     {
-        [FlowerPink1] = Figure.FlatProp(m => { using (m.At(0, scale: 1.45)) Daisy(m, Pink, .26); }),
-        [FlowerPink2] = Figure.FlatProp(m => m.Around(3, i => { using (m.At((0, 0, .13), (10, 0, 0))) Daisy(m, i == 0 ? Rose : Pink, .2 + i * .07); })),
-        [FlowerPink3] = Figure.FlatProp(m => m.Around(2, i =>
+        [FlowerPink1] = Figure.FlatProp(m =>
         {
-            using var _ = m.At((.09, 0, 0), (0, 0, -8), 1 - i * .2);
-            Stem(m, .34);
-            m.Lathe((0, .32, 0), Paint.Gores(Rose, Pink), 6, (0, 0), (.08, .04), (.085, .11), (0, .1));
-            m.Around(4, _ => m.Tube(Rose, 4, ((0, .4, .04), .048), ((0, .52, .065), 0)));
-        })),
+            using (m.At(0, scale: 1.45))
+                Daisy(m, Pink, .26);
+        }),
+        [FlowerPink2] = Figure.FlatProp(m =>
+            m.Around(
+                3,
+                i =>
+                {
+                    using (m.At((0, 0, .13), (10, 0, 0)))
+                        Daisy(m, i == 0 ? Rose : Pink, .2 + i * .07);
+                }
+            )
+        ),
+        [FlowerPink3] = Figure.FlatProp(m =>
+            m.Around(
+                2,
+                i =>
+                {
+                    using var _ = m.At((.09, 0, 0), (0, 0, -8), 1 - i * .2);
+                    Stem(m, .34);
+                    m.Lathe(
+                        (0, .32, 0),
+                        Paint.Gores(Rose, Pink),
+                        6,
+                        (0, 0),
+                        (.08, .04),
+                        (.085, .11),
+                        (0, .1)
+                    );
+                    m.Around(4, _ => m.Tube(Rose, 4, ((0, .4, .04), .048), ((0, .52, .065), 0)));
+                }
+            )
+        ),
         [FlowerPink4] = Figure.FlatProp(m =>
         {
             var bush = m.Ball((0, .14, 0), (.27, .2, .27), Paint.Fade(Pine, Leaf), 8);
@@ -29,7 +55,17 @@ internal static class Flowers
             using (m.At(0, scale: 1.9))
                 Stem(m, .42);
             using var _ = m.At((0, .82, .04), (52, 0, 0));
-            m.Around(12, i => m.Sheet(i % 2 == 0 ? Gold : Lemon, (0, i % 2 * .006, .06), (.06, i % 2 * .006, .18), (0, i % 2 * .006, .29), (-.06, i % 2 * .006, .18)));
+            m.Around(
+                12,
+                i =>
+                    m.Sheet(
+                        i % 2 == 0 ? Gold : Lemon,
+                        (0, i % 2 * .006, .06),
+                        (.06, i % 2 * .006, .18),
+                        (0, i % 2 * .006, .29),
+                        (-.06, i % 2 * .006, .18)
+                    )
+            );
             m.Ball(0, (.125, .05, .125), Cocoa, 10, 4);
         }),
         [Fern4] = Figure.FlatProp(m =>
@@ -47,7 +83,9 @@ internal static class Flowers
 
     public static readonly Recipes<PlantType> Crops = new()
     {
-        [PlantType.Default] = Figure.FlatProp(m => m.Around(5, i => Motifs.Frond(m, Green, .18, .04, .2 + i % 2 * .08, 0))),
+        [PlantType.Default] = Figure.FlatProp(m =>
+            m.Around(5, i => Motifs.Frond(m, Green, .18, .04, .2 + i % 2 * .08, 0))
+        ),
         [PlantType.Carrot] = Figure.FlatProp(m =>
         {
             m.Dome(0, (.22, .06, .22), Wood, sides: 8, bands: 2);
@@ -61,11 +99,14 @@ internal static class Flowers
         [PlantType.Cabbage] = Figure.Prop(m =>
         {
             m.Ball((0, .17, 0), .16, Paint.Fade(Lime, Cream), 8);
-            m.Around(5, i =>
-            {
-                using var _ = m.At((0, .13, .15), (-52 + i % 2 * 12, 0, 0));
-                m.Ball(0, (.14, .04, .15), i % 2 == 0 ? Green : Leaf, 7, 3);
-            });
+            m.Around(
+                5,
+                i =>
+                {
+                    using var _ = m.At((0, .13, .15), (-52 + i % 2 * 12, 0, 0));
+                    m.Ball(0, (.14, .04, .15), i % 2 == 0 ? Green : Leaf, 7, 3);
+                }
+            );
         }),
         [PlantType.PinkFlowers] = Figure.FlatProp(m =>
         {
@@ -86,7 +127,18 @@ internal static class Flowers
     /// <summary>Five petals about the origin, facing up.</summary>
     public static void Blossom(MeshBuilder m, Color petals)
     {
-        m.Around(5, _ => m.Sheet(petals, 0, (.048, .016, .075), (.024, .024, .115), (-.024, .024, .115), (-.048, .016, .075)));
+        m.Around(
+            5,
+            _ =>
+                m.Sheet(
+                    petals,
+                    0,
+                    (.048, .016, .075),
+                    (.024, .024, .115),
+                    (-.024, .024, .115),
+                    (-.048, .016, .075)
+                )
+        );
         m.Dome((0, .004, 0), (.038, .034, .038), Gold, sides: 6, bands: 1);
     }
 

@@ -25,13 +25,27 @@ internal static class Growth
         }),
         Figure.Prop(m => Grown(m, .95, Green, _ => { })),
         Figure.Prop(m => Grown(m, 1.25, Green, crown => Bloom(m, crown, Blush))),
-        Figure.Prop(m => Grown(m, 1.6, Pink, crown =>
-        {
-            Trees.Fruit(m, crown, Gold, 11);
-            using (m.At((0, 1.55, 0), scale: .15))
-                m.Glowing(() => Motifs.Star(m, Gold, depth: .5));
-            m.Around(5, _ => { using (m.At((0, 0, .3), scale: .5)) Flowers.Daisy(m, White, .2); });
-        })),
+        Figure.Prop(m =>
+            Grown(
+                m,
+                1.6,
+                Pink,
+                crown =>
+                {
+                    Trees.Fruit(m, crown, Gold, 11);
+                    using (m.At((0, 1.55, 0), scale: .15))
+                        m.Glowing(() => Motifs.Star(m, Gold, depth: .5));
+                    m.Around(
+                        5,
+                        _ =>
+                        {
+                            using (m.At((0, 0, .3), scale: .5))
+                                Flowers.Daisy(m, White, .2);
+                        }
+                    );
+                }
+            )
+        ),
     ];
 
     public static readonly Action<Figure>[] Home =
@@ -39,7 +53,11 @@ internal static class Growth
         Figure.Prop(m =>
         {
             for (var i = 0; i < 6; i++)
-                m.Box((-.3 + i % 2 * .17, .035 + i / 2 * .07, i * .012), (.15, .06, .8), i % 3 == 0 ? Soil : Tan);
+                m.Box(
+                    (-.3 + i % 2 * .17, .035 + i / 2 * .07, i * .012),
+                    (.15, .06, .8),
+                    i % 3 == 0 ? Soil : Tan
+                );
             foreach (var (y, z) in new[] { (0, -.22), (0, 0), (0, .22), (1, -.11), (1, .11), (2, 0) })
                 m.Box((.22, .055 + y * .11, z), (.26, .1, .2), y == 1 ? Red : Brick);
             using var _ = m.At((-.2, .24, .05), (0, 35, 0));
@@ -78,14 +96,17 @@ internal static class Growth
         Figure.Prop(m =>
         {
             m.Box((0, .45, 0), (1.3, .9, 1.3), Silver);
-            m.Around(4, side =>
-            {
-                Turret(m, (.65, 0, .65), .23, 1.25, side % 2 == 0 ? Rose : Blue);
-                for (var x = -1; x <= 1; x++)
-                    m.Box((x * .27, .96, .6), (.16, .14, .1), White);
-                if (side > 0)
-                    m.Window((0, .52, .65));
-            });
+            m.Around(
+                4,
+                side =>
+                {
+                    Turret(m, (.65, 0, .65), .23, 1.25, side % 2 == 0 ? Rose : Blue);
+                    for (var x = -1; x <= 1; x++)
+                        m.Box((x * .27, .96, .6), (.16, .14, .1), White);
+                    if (side > 0)
+                        m.Window((0, .52, .65));
+                }
+            );
             Turret(m, (0, .9, 0), .38, 1, Purple);
             m.Arch((0, 0, .65), Gold, .54, .68, .05);
             m.Door((0, 0, .66), Wood, .42, .6);
@@ -97,7 +118,16 @@ internal static class Growth
         Figure.Prop(m =>
         {
             Mound(m);
-            m.Lathe((0, .06, 0), Paint.Gores(Gold, Lemon), 10, (0, 0), (.13, .06), (.15, .17), (.08, .3), (0, .38));
+            m.Lathe(
+                (0, .06, 0),
+                Paint.Gores(Gold, Lemon),
+                10,
+                (0, 0),
+                (.13, .06),
+                (.15, .17),
+                (.08, .3),
+                (0, .38)
+            );
             using (m.At((0, .42, 0)))
                 m.Around(2, _ => Motifs.Frond(m, Green, .16, .05, .08, 0), start: 90);
         }),
@@ -106,12 +136,23 @@ internal static class Growth
             Mound(f.Body);
             f.Moves(Gait.Chest).Body.Around(5, _ => Motifs.Frond(f.Body, Green, .42, .11, .2, .08));
             f.Body.Lathe((0, .1, 0), Paint.Gores(Rose, Pink), 10, (.05, 0), (.22, .1), (.25, .24), (0, .22));
-            f.Piece(Joints.Lid, (0, .34, -.25)).Lathe((0, .34, 0), Paint.Gores(Rose, Pink), 10, (0, 0), (.25, 0), (.19, .16), (.06, .3), (0, .4));
+            f.Piece(Joints.Lid, (0, .34, -.25))
+                .Lathe(
+                    (0, .34, 0),
+                    Paint.Gores(Rose, Pink),
+                    10,
+                    (0, 0),
+                    (.25, 0),
+                    (.19, .16),
+                    (.06, .3),
+                    (0, .4)
+                );
             f.Piece(Joints.Loot, (0, .32, 0)).Dome((0, .32, 0), (.16, .12, .16), Gold, sides: 8);
         },
     ];
 
-    private static void Mound(MeshBuilder m) => m.Dome(0, (.3, .1, .3), Paint.Fade(Wood, Soil), sides: 10, bands: 2);
+    private static void Mound(MeshBuilder m) =>
+        m.Dome(0, (.3, .1, .3), Paint.Fade(Wood, Soil), sides: 10, bands: 2);
 
     private static void Sprout(MeshBuilder m, double height, int tiers)
     {

@@ -5,8 +5,18 @@ namespace Numbloom.Content;
 internal sealed partial class Figure
 {
     /// <summary>Four legs under a barrel, with a big head: about 0.6 tall before its ears.</summary>
-    public Figure Quadruped(Color coat, double girth = 1, double length = 1, double legs = .12, double neck = 0, double headSize = .18,
-        Color? paws = null, Color? limbs = null, Color? face = null, Color? stripes = null)
+    public Figure Quadruped(
+        Color coat,
+        double girth = 1,
+        double length = 1,
+        double legs = .12,
+        double neck = 0,
+        double headSize = .18,
+        Color? paws = null,
+        Color? limbs = null,
+        Color? face = null,
+        Color? stripes = null
+    )
     {
         (Coat, Gait) = (coat, Gait.Trot);
         var (wide, deep, half) = (.15 * girth, .135 * girth, .215 * length);
@@ -34,14 +44,31 @@ internal sealed partial class Figure
         if (neck > 0)
         {
             var (low, high) = (Torso.At(0, 10, .55), (Xyz)(0, top - .03, front - .03));
-            Body.Tube(hide, 8, [.. Enumerable.Range(0, 6).Select(i => ((Xyz)Vector3.Lerp(low, high, i / 5f), .095 - i * .006))]);
+            Body.Tube(
+                hide,
+                8,
+                [
+                    .. Enumerable
+                        .Range(0, 6)
+                        .Select(i => ((Xyz)Vector3.Lerp(low, high, i / 5f), .095 - i * .006)),
+                ]
+            );
         }
         AddHead((0, top, front), headSize, face ?? coat);
         return this;
     }
 
     /// <summary>An egg on two thin legs, with wings for arms.</summary>
-    public Figure Bird(Color coat, Color? wings = null, Color? face = null, Color? feet = null, double legs = .08, double neck = 0, double headSize = .155, double girth = 1)
+    public Figure Bird(
+        Color coat,
+        Color? wings = null,
+        Color? face = null,
+        Color? feet = null,
+        double legs = .08,
+        double neck = 0,
+        double headSize = .155,
+        double girth = 1
+    )
     {
         (Coat, Gait) = (coat, Gait.Waddle);
         var (r, y) = (.16 * girth, legs + .14 * girth);
@@ -60,8 +87,15 @@ internal sealed partial class Figure
 
         var (top, front) = (y + r * .6 + headSize * .65 + neck, r * .5 + neck * .2);
         if (neck > 0)
-            Body.Tube(face ?? coat, 6, ((0, y, r * .6), .075), ((0, y + neck * .4, r * 1.15), .05), ((0, y + neck * .85, r * .85), .04),
-                ((0, y + neck * 1.2, front - .04), .04), ((0, top, front - .02), .045));
+            Body.Tube(
+                face ?? coat,
+                6,
+                ((0, y, r * .6), .075),
+                ((0, y + neck * .4, r * 1.15), .05),
+                ((0, y + neck * .85, r * .85), .04),
+                ((0, y + neck * 1.2, front - .04), .04),
+                ((0, top, front - .02), .045)
+            );
         AddHead((0, top, front), headSize, face ?? coat);
         return this;
     }
@@ -73,7 +107,20 @@ internal sealed partial class Figure
         {
             var wing = Piece(arm, (side * span * .3, y, -.02));
             using (wing.At((side * span * .3, y, -.02), (-28, 0, 0), (side * span, span, span)))
-                wing.Slab(0, .04, color, (0, .1), (.42, .46), (.8, .34), (1, -.12), (.74, 0), (.6, -.28), (.42, -.1), (.22, -.3), (0, -.14));
+                wing.Slab(
+                    0,
+                    .04,
+                    color,
+                    (0, .1),
+                    (.42, .46),
+                    (.8, .34),
+                    (1, -.12),
+                    (.74, 0),
+                    (.6, -.28),
+                    (.42, -.1),
+                    (.22, -.3),
+                    (0, -.14)
+                );
         }
         return this;
     }
@@ -88,7 +135,17 @@ internal sealed partial class Figure
     }
 
     public Figure UprightTail(Color tip) =>
-        Tail(m => m.Tube(Paint.Fade(Coat, tip), 5, (0, .03), ((0, .05, -.09), .03), ((0, .16, -.12), .032), ((0, .25, -.08), .032), ((0, .28, -.05), 0)));
+        Tail(m =>
+            m.Tube(
+                Paint.Fade(Coat, tip),
+                5,
+                (0, .03),
+                ((0, .05, -.09), .03),
+                ((0, .16, -.12), .032),
+                ((0, .25, -.08), .032),
+                ((0, .28, -.05), 0)
+            )
+        );
 
     public Figure BushyTail(Color tip, Color? root = null) =>
         Tail(m =>
@@ -105,12 +162,32 @@ internal sealed partial class Figure
         });
 
     public Figure FlowingTail(Paint hair) =>
-        Tail(m => m.Tube(hair, 6, (0, .025), ((0, .04, -.07), .05), ((0, -.04, -.13), .06), ((0, -.14, -.14), .04), ((0, -.2, -.18), 0)));
+        Tail(m =>
+            m.Tube(
+                hair,
+                6,
+                (0, .025),
+                ((0, .04, -.07), .05),
+                ((0, -.04, -.13), .06),
+                ((0, -.14, -.14), .04),
+                ((0, -.2, -.18), 0)
+            )
+        );
 
     public Figure StubTail(Color? color = null) => Tail(m => m.Ball((0, .02, -.03), .048, color ?? Coat));
 
     public Figure ReptileTail(double radius, double curl) =>
-        Tail(m => m.Tube(Coat, 6, ((0, -.04, .06), radius), ((0, -.05, -.08), radius * .75), ((curl * .3, -.06, -.19), radius * .5), ((curl, -.05 + curl * .4, -.28), radius * .28), ((curl * 1.7, -.04 + curl, -.3 + curl * .4), 0)));
+        Tail(m =>
+            m.Tube(
+                Coat,
+                6,
+                ((0, -.04, .06), radius),
+                ((0, -.05, -.08), radius * .75),
+                ((curl * .3, -.06, -.19), radius * .5),
+                ((curl, -.05 + curl * .4, -.28), radius * .28),
+                ((curl * 1.7, -.04 + curl, -.3 + curl * .4), 0)
+            )
+        );
 
     /// <summary>Feathers spread in an upright fan, leaning back by <paramref name="lean"/> degrees.</summary>
     public Figure FanTail(int count, double spread, double length, double lean, params Color[] colors) =>
@@ -127,15 +204,18 @@ internal sealed partial class Figure
             }
         });
 
-    public Figure Belly(Color color, double pitch = -5) => OnTorso((m, torso) => m.Spot(torso, 0, pitch, 36, 37, color));
+    public Figure Belly(Color color, double pitch = -5) =>
+        OnTorso((m, torso) => m.Spot(torso, 0, pitch, 36, 37, color));
 
     /// <summary>Spots strewn evenly over the back and flanks.</summary>
     public Figure Spotted(Color color, int count, double size) =>
-        OnTorso((m, torso) =>
-        {
-            foreach (var (yaw, pitch) in Scatter.OverDome(count, lowest: -15))
-                m.Spot(torso, yaw, pitch, size, size, color, sides: 6);
-        });
+        OnTorso(
+            (m, torso) =>
+            {
+                foreach (var (yaw, pitch) in Scatter.OverDome(count, lowest: -15))
+                    m.Spot(torso, yaw, pitch, size, size, color, sides: 6);
+            }
+        );
 
     private static (string Arm, string Leg, int Side)[] Sides =>
         [(Joints.LeftArm, Joints.LeftLeg, -1), (Joints.RightArm, Joints.RightLeg, 1)];

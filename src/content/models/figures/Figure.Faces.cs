@@ -22,7 +22,9 @@ internal sealed partial class Figure
         if (ring is { } color)
             Head.Spot(on, yaw, pitch, 13 * size, 15 * size, color, layer: 2, sides: 10);
         Head.Spot(on, yaw, pitch, 9.5 * size, 12 * size, Ink, layer: 3);
-        Head.Glowing(() => Head.Spot(on, yaw + 3 * size, pitch + 4.5 * size, 3.7 * size, 4 * size, White, layer: 4));
+        Head.Glowing(() =>
+            Head.Spot(on, yaw + 3 * size, pitch + 4.5 * size, 3.7 * size, 4 * size, White, layer: 4)
+        );
         return this;
     }
 
@@ -37,12 +39,18 @@ internal sealed partial class Figure
     {
         Head.Spot(Skull, 0, pitch, width, 9, Ink, layer: 1);
         Head.Spot(Skull, 0, pitch - 4.5, width * .55, 4, Rose, layer: 2, sides: 6);
-        return fangs ? OnEachSide(m => m.Spot(Skull, width * .5, pitch + 4, 4.5, 6.5, White, layer: 3, roll: 180, sides: 3)) : this;
+        return fangs
+            ? OnEachSide(m =>
+                m.Spot(Skull, width * .5, pitch + 4, 4.5, 6.5, White, layer: 3, roll: 180, sides: 3)
+            )
+            : this;
     }
 
     /// <summary>A positive slant is cross, a negative one worried.</summary>
     public Figure Brows(Color color, double slant, double pitch = 26, double width = 5) =>
-        OnEachSide(m => m.Stroke(Skull, width, color, 5, (17, pitch - slant), (28, pitch + 1), (39, pitch + slant)));
+        OnEachSide(m =>
+            m.Stroke(Skull, width, color, 5, (17, pitch - slant), (28, pitch + 1), (39, pitch + slant))
+        );
 
     /// <summary>A short muzzle with a button nose.</summary>
     public Figure Muzzle(Color color, double length = .34, double width = .42, Color? nose = null)
@@ -86,7 +94,8 @@ internal sealed partial class Figure
         OvalEars(inside, (.74, .76, 0), (size, size, size * .6), 0, color);
 
     /// <summary>Leaf-shaped ears that stand out to the side.</summary>
-    public Figure SideEars(Color inside, double lean = 62) => OvalEars(inside, (1.12, .55, -.1), (.22, .44, .14), lean);
+    public Figure SideEars(Color inside, double lean = 62) =>
+        OvalEars(inside, (1.12, .55, -.1), (.22, .44, .14), lean);
 
     public Figure RabbitEars(Color inside) => OvalEars(inside, (.48, 1.45, -.1), (.28, .8, .17), 12);
 
@@ -105,14 +114,21 @@ internal sealed partial class Figure
 
     /// <summary>A pair of curved horns through points on the right of the head.</summary>
     public Figure Horns(Color color, double radius, params Xyz[] path) =>
-        OnEachSide(m => m.Tube(color, 5, [.. path.Select((p, i) => (p, radius * Math.Sqrt(1 - i / (path.Length - 1.0))))]));
+        OnEachSide(m =>
+            m.Tube(color, 5, [.. path.Select((p, i) => (p, radius * Math.Sqrt(1 - i / (path.Length - 1.0))))])
+        );
 
     /// <summary>A row of tufts over the crown and down the back of the head: a mane, a comb, a mohawk.</summary>
     public Figure Crest(int count, double size, double step, params Color[] colors) =>
         OnHead(m =>
         {
             for (var i = 0; i < count; i++)
-                m.Ball(Skull.At(0, 58 + i * step, 1.06), (size * .62, size, size), colors[i % colors.Length], 6);
+                m.Ball(
+                    Skull.At(0, 58 + i * step, 1.06),
+                    (size * .62, size, size),
+                    colors[i % colors.Length],
+                    6
+                );
         });
 
     /// <summary>A ring of tufts round the face.</summary>
@@ -127,5 +143,15 @@ internal sealed partial class Figure
     public Figure Wattle() => OnHead(m => m.Ball((0, -.62, .86), (.16, .28, .15), Red, 6));
 
     private void Smile(Ellipsoid on, double pitch, double width, double thickness, Color color) =>
-        Head.Stroke(on, thickness, color, 2, (-width, pitch + width * .45), (-width * .55, pitch + width * .1), (0, pitch), (width * .55, pitch + width * .1), (width, pitch + width * .45));
+        Head.Stroke(
+            on,
+            thickness,
+            color,
+            2,
+            (-width, pitch + width * .45),
+            (-width * .55, pitch + width * .1),
+            (0, pitch),
+            (width * .55, pitch + width * .1),
+            (width, pitch + width * .45)
+        );
 }

@@ -5,16 +5,37 @@ namespace Numbloom.Content;
 internal sealed partial class Figure
 {
     /// <summary>Two legs, two arms and a head of half a unit: 1.05 tall without a hat.</summary>
-    public Figure Person(Color skin, Paint top, Color legs, Color? shoes = null, Color? sleeves = null, Color? hands = null, double build = 1, double headSize = .25)
+    public Figure Person(
+        Color skin,
+        Paint top,
+        Color legs,
+        Color? shoes = null,
+        Color? sleeves = null,
+        Color? hands = null,
+        double build = 1,
+        double headSize = .25
+    )
     {
         (Coat, Gait) = (skin, Gait.Stride);
-        Torso = Body.Ball((0, .4, 0), (.175 * build, .215, .145 * build), top, 10, top.Kind == Paint.Pattern.Bands ? 9 : 6);
+        Torso = Body.Ball(
+            (0, .4, 0),
+            (.175 * build, .215, .145 * build),
+            top,
+            10,
+            top.Kind == Paint.Pattern.Bands ? 9 : 6
+        );
         rump = Torso.At(180, -25, .9);
         foreach (var (arm, leg, side) in Sides)
         {
             var (x, thick) = (side * (.175 * build - .05), .05 * build);
             var limb = Piece(arm, (x, .52, 0));
-            limb.Tube(sleeves ?? top.First, 6, ((x - side * .02, .55, 0), thick * .7), ((x + side * .05, .49, 0), thick * 1.1), ((x + side * .11, .36, .02), thick));
+            limb.Tube(
+                sleeves ?? top.First,
+                6,
+                ((x - side * .02, .55, 0), thick * .7),
+                ((x + side * .05, .49, 0), thick * 1.1),
+                ((x + side * .11, .36, .02), thick)
+            );
             limb.Ball((x + side * .12, .335, .025), thick * 1.12, hands ?? skin, 6);
             x = side * .078 * build;
             limb = model.Piece(leg, (x, .27, 0));
@@ -40,7 +61,15 @@ internal sealed partial class Figure
         OnBody(m =>
         {
             using var _ = m.At(0, scale: (1, 1, .88));
-            m.Lathe(0, paint, 10, (flare * .9, hem), (flare, hem + .03), (flare * .88, (hem + .42) / 2), (.16, .42));
+            m.Lathe(
+                0,
+                paint,
+                10,
+                (flare * .9, hem),
+                (flare, hem + .03),
+                (flare * .88, (hem + .42) / 2),
+                (.16, .42)
+            );
         });
 
     public Figure Belt(Color color, double y = .33, double radius = .176) =>
@@ -51,8 +80,15 @@ internal sealed partial class Figure
         });
 
     /// <summary>A patch on the chest: a badge, a bib, a shirt front.</summary>
-    public Figure Patch(Color color, double yaw, double pitch, double width, double height, int layer = 0, int sides = 0) =>
-        OnTorso((m, torso) => m.Spot(torso, yaw, pitch, width, height, color, layer, sides: sides));
+    public Figure Patch(
+        Color color,
+        double yaw,
+        double pitch,
+        double width,
+        double height,
+        int layer = 0,
+        int sides = 0
+    ) => OnTorso((m, torso) => m.Spot(torso, yaw, pitch, width, height, color, layer, sides: sides));
 
     /// <summary>Hair that covers the crown and the back of the head; a fringe is of no use under a hat.</summary>
     public Figure Hair(Color color, bool fringe = true) =>
@@ -81,11 +117,25 @@ internal sealed partial class Figure
 
     public Figure Lashes() => OnEachSide(m => m.Stroke(Skull, 3.2, Ink, 3, (31, 6), (40, 11)));
 
-    public Figure Moustache(Color color) => OnEachSide(m => m.Ball((.22, -.28, .92), (.28, .13, .13), color, 6));
+    public Figure Moustache(Color color) =>
+        OnEachSide(m => m.Ball((.22, -.28, .92), (.28, .13, .13), color, 6));
 
     public Figure Glasses(Color color) =>
         OnEachSide(m =>
-            m.Stroke(Skull, 3.4, color, 5, [(0, 2), .. Enumerable.Range(0, 11).Select(i => (25 - 17 * Math.Cos(i * Math.Tau / 10), 17 * Math.Sin(i * Math.Tau / 10)))])
+            m.Stroke(
+                Skull,
+                3.4,
+                color,
+                5,
+                [
+                    (0, 2),
+                    .. Enumerable
+                        .Range(0, 11)
+                        .Select(i =>
+                            (25 - 17 * Math.Cos(i * Math.Tau / 10), 17 * Math.Sin(i * Math.Tau / 10))
+                        ),
+                ]
+            )
         );
 
     /// <summary>Headwear, drawn upward from the crown and tipped back to leave the face in view.</summary>

@@ -25,7 +25,8 @@ internal sealed partial class Figure(int detail)
     public static Action<Figure> Prop(Action<MeshBuilder> draw) => figure => draw(figure.Body);
 
     /// <summary>Likewise, for something too low or too thin to cast a shadow.</summary>
-    public static Action<Figure> FlatProp(Action<MeshBuilder> draw) => figure => figure.OnBody(draw).Shaded(0);
+    public static Action<Figure> FlatProp(Action<MeshBuilder> draw) =>
+        figure => figure.OnBody(draw).Shaded(0);
 
     public Figure Fire(Xyz foot, double height)
     {

@@ -6,7 +6,15 @@ namespace Numbloom.Content;
 internal static class Masonry
 {
     /// <summary>Walls under a tiled roof whose gable faces +z, with windows on the sides and at the back.</summary>
-    public static void House(this MeshBuilder m, Xyz size, double pitch, Color wall, Color roof, int windows = 1, int floors = 1)
+    public static void House(
+        this MeshBuilder m,
+        Xyz size,
+        double pitch,
+        Color wall,
+        Color roof,
+        int windows = 1,
+        int floors = 1
+    )
     {
         var (w, h, d) = (size.Vector.X, size.Vector.Y, size.Vector.Z);
         m.Box((0, h / 2, 0), size, wall);
@@ -37,7 +45,11 @@ internal static class Masonry
         {
             using var _ = m.At(0, (0, 0, -double.RadiansToDegrees(Math.Atan2(rise, half))));
             for (var i = 0; i < 3; i++)
-                m.Box((course * (i + .5), .05 - i * .016, 0), (course, .07, depth - i * .008), color.Darker(i * .045f));
+                m.Box(
+                    (course * (i + .5), .05 - i * .016, 0),
+                    (course, .07, depth - i * .008),
+                    color.Darker(i * .045f)
+                );
         });
         m.Cylinder((0, .06, -depth / 2 - .02), (0, .06, depth / 2 + .02), .055, color.Lighter(.2f), 6);
     }
@@ -66,10 +78,29 @@ internal static class Masonry
         m.Ball(foot.Vector + (Xyz)(width * .28, height * .45, .04), .025, Gold, 4);
     }
 
-    public static void Arch(this MeshBuilder m, Xyz foot, Color color, double width, double height, double depth = .07)
+    public static void Arch(
+        this MeshBuilder m,
+        Xyz foot,
+        Color color,
+        double width,
+        double height,
+        double depth = .07
+    )
     {
         var (r, spring) = (width / 2, height - width / 2);
-        m.Slab(foot, depth, color, (-r, 0), (r, 0), (r, spring), (r * .75, spring + r * .66), (r * .28, height), (-r * .28, height), (-r * .75, spring + r * .66), (-r, spring));
+        m.Slab(
+            foot,
+            depth,
+            color,
+            (-r, 0),
+            (r, 0),
+            (r, spring),
+            (r * .75, spring + r * .66),
+            (r * .28, height),
+            (-r * .28, height),
+            (-r * .75, spring + r * .66),
+            (-r, spring)
+        );
     }
 
     public static void Chimney(this MeshBuilder m, Xyz top)
@@ -81,10 +112,28 @@ internal static class Masonry
     }
 
     /// <summary>A round wall under a pointed roof.</summary>
-    public static void Tower(this MeshBuilder m, Xyz foot, double radius, double height, Paint wall, Color roof, double spire, int sides = 10)
+    public static void Tower(
+        this MeshBuilder m,
+        Xyz foot,
+        double radius,
+        double height,
+        Paint wall,
+        Color roof,
+        double spire,
+        int sides = 10
+    )
     {
         using var _ = m.At(foot, (0, 180.0 / sides, 0));
         m.Lathe(0, wall, sides, (radius, 0), (radius, height));
-        m.Lathe((0, height, 0), Paint.Fade(roof.Darker(.08f), roof.Lighter(.12f)), sides, (radius, -.05), (radius * 1.3, -.04), (radius * 1.25, .03), (radius * .55, spire * .5), (0, spire));
+        m.Lathe(
+            (0, height, 0),
+            Paint.Fade(roof.Darker(.08f), roof.Lighter(.12f)),
+            sides,
+            (radius, -.05),
+            (radius * 1.3, -.04),
+            (radius * 1.25, .03),
+            (radius * .55, spire * .5),
+            (0, spire)
+        );
     }
 }

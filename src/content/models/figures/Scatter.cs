@@ -10,10 +10,18 @@ internal static class Scatter
     {
         var bottom = Math.Sin(double.DegreesToRadians(lowest));
         for (var i = 0; i < count; i++)
-            yield return (i * GoldenAngle % 360, double.RadiansToDegrees(Math.Asin(1 - (1 - bottom) * (i + .5) / count)));
+            yield return (
+                i * GoldenAngle % 360,
+                double.RadiansToDegrees(Math.Asin(1 - (1 - bottom) * (i + .5) / count))
+            );
     }
 
     /// <summary>Points on the ground within a circle.</summary>
     public static IEnumerable<Vector3> OverDisc(int count, double radius) =>
-        Enumerable.Range(0, count).Select(i => Spatial.Yaw((float)(i * GoldenAngle)).Rotate(Vector3.UnitZ) * (float)(radius * Math.Sqrt((i + .5) / count)));
+        Enumerable
+            .Range(0, count)
+            .Select(i =>
+                Spatial.Yaw((float)(i * GoldenAngle)).Rotate(Vector3.UnitZ)
+                * (float)(radius * Math.Sqrt((i + .5) / count))
+            );
 }

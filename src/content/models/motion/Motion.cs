@@ -41,33 +41,46 @@ internal static partial class Motion
     }
 
     private static Animator Chest(Rig rig) =>
-        Endless(rig, t =>
-            {
-                // Every few seconds something inside knocks on the lid.
-                var knock = Bump(t % 3.5f, 0, .6f);
-                rig.Turn(Whole, z: 4 * knock * Sin(t * 26));
-                rig.Turn(Lid, -9 * knock * Abs(Sin(t * 13)));
-            })
-            .Hold("Open", .7f, p =>
-            {
-                rig.Stretch(Whole, .18f * Bump(p, .25f, .6f) - .22f * Bump(p, 0, .3f));
-                rig.Move(Whole, y: .22f * Bump(p, .25f, .7f));
-                rig.Turn(Lid, -105 * Ramp(p, .25f, .55f) - 22 * Bump(p, .45f, .9f));
-                rig.Stretch(Loot, .6f * Bump(p, .35f, .9f));
-            })
-            .Hold("OpenBroken", 1, p =>
-            {
-                var fall = Ramp(p, .4f, .85f);
-                rig.Turn(Whole, z: 7 * Bump(p, 0, .45f) * Sin(p * 60));
-                rig.Stretch(Whole, -.1f * fall);
-                rig.Scale(Loot, .01f);
-                rig.Move(Lid, .16f * fall, .45f * Bump(p, .4f, .85f) - .3f * fall, -.12f * fall);
-                rig.Turn(Lid, -78 * fall, -18 * fall);
-            });
+        Endless(
+                rig,
+                t =>
+                {
+                    // Every few seconds something inside knocks on the lid.
+                    var knock = Bump(t % 3.5f, 0, .6f);
+                    rig.Turn(Whole, z: 4 * knock * Sin(t * 26));
+                    rig.Turn(Lid, -9 * knock * Abs(Sin(t * 13)));
+                }
+            )
+            .Hold(
+                "Open",
+                .7f,
+                p =>
+                {
+                    rig.Stretch(Whole, .18f * Bump(p, .25f, .6f) - .22f * Bump(p, 0, .3f));
+                    rig.Move(Whole, y: .22f * Bump(p, .25f, .7f));
+                    rig.Turn(Lid, -105 * Ramp(p, .25f, .55f) - 22 * Bump(p, .45f, .9f));
+                    rig.Stretch(Loot, .6f * Bump(p, .35f, .9f));
+                }
+            )
+            .Hold(
+                "OpenBroken",
+                1,
+                p =>
+                {
+                    var fall = Ramp(p, .4f, .85f);
+                    rig.Turn(Whole, z: 7 * Bump(p, 0, .45f) * Sin(p * 60));
+                    rig.Stretch(Whole, -.1f * fall);
+                    rig.Scale(Loot, .01f);
+                    rig.Move(Lid, .16f * fall, .45f * Bump(p, .4f, .85f) - .3f * fall, -.12f * fall);
+                    rig.Turn(Lid, -78 * fall, -18 * fall);
+                }
+            );
 
     /// <summary>Rises from 0 to 1 and falls back between two moments.</summary>
-    private static float Bump(float p, float from = 0, float to = 1) => Sin(PI * Math.Clamp((p - from) / (to - from), 0, 1));
+    private static float Bump(float p, float from = 0, float to = 1) =>
+        Sin(PI * Math.Clamp((p - from) / (to - from), 0, 1));
 
     /// <summary>Eases from 0 to 1 between two moments.</summary>
-    private static float Ramp(float p, float from, float to) => .5f - .5f * Cos(PI * Math.Clamp((p - from) / (to - from), 0, 1));
+    private static float Ramp(float p, float from, float to) =>
+        .5f - .5f * Cos(PI * Math.Clamp((p - from) / (to - from), 0, 1));
 }

@@ -37,7 +37,9 @@ internal sealed class Rig
 
     /// <summary>Taller and thinner, or for a negative amount squatter and wider.</summary>
     public void Stretch(string joint, float amount) =>
-        joints.GetValueOrDefault(joint)?.LocalScale *= new Vector3(1 - amount / 2, 1 + amount, 1 - amount / 2);
+        joints
+            .GetValueOrDefault(joint)
+            ?.LocalScale *= new Vector3(1 - amount / 2, 1 + amount, 1 - amount / 2);
 
     /// <summary>Lifts both arms or wings out to the side.</summary>
     public void Spread(float degrees)

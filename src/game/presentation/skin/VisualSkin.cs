@@ -53,12 +53,19 @@ public sealed partial class VisualSkin
             return exact;
         if (Skins.Count == 0)
             return null;
-        var remedy = alike.Count > 0 ? "but we found one that at least matched body type and gender!" : "using anything we could find!";
-        ClientLog.Error(Tag, $"Failed to find any avatar skin for body/gender/skintone pairing of {bodyType}/{gender}/{skinTone}, {remedy}");
+        var remedy =
+            alike.Count > 0
+                ? "but we found one that at least matched body type and gender!"
+                : "using anything we could find!";
+        ClientLog.Error(
+            Tag,
+            $"Failed to find any avatar skin for body/gender/skintone pairing of {bodyType}/{gender}/{skinTone}, {remedy}"
+        );
         return alike.FirstOrDefault() ?? Skins[0];
     }
 
-    public Sprite? GetIcon(GenericEntityType entityType, int targetLevel) => GetDisplayData(entityType, targetLevel).Icon;
+    public Sprite? GetIcon(GenericEntityType entityType, int targetLevel) =>
+        GetDisplayData(entityType, targetLevel).Icon;
 
     public Sprite? GetResourceIcon(ResourceType resourceType) =>
         resourceType is ResourceType.Gold or ResourceType.TotalGoldEarned ? GoldIcon : null;
