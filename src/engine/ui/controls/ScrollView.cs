@@ -67,10 +67,11 @@ public sealed class ScrollView : Control
         if (range <= 0 || ThumbColor.A <= 0)
             return;
 
-        float view = Size[along];
+        var track = Box.Grown(-3);
+        float view = track.Size[along] - 24;
         float length = MathF.Round(Math.Max(view * view / (view + range), 40));
         var size = new Vector2(ThumbWidth).WithElement(along, length);
-        var center = Engine.Anchor.BottomRight.Seat(Box, size);
+        var center = Engine.Anchor.BottomRight.Seat(track, size);
         center[along] = Forward * (view - length) * (0.5f - offset / range);
         list.Sprite(Sprite.Capsule, Rect.Around(center, size), ThumbColor);
     }

@@ -4,8 +4,8 @@ namespace Numbloom.Engine;
 internal static class TextDrawing
 {
     // Stroke widths in ems. The round stroke is what makes the typeface friendly.
-    private const float Regular = 0.04f;
-    private const float Bold = 0.085f;
+    private const float Regular = 0.036f;
+    private const float Bold = 0.056f;
     private const float Rim = 0.17f;
 
     /// <summary>Draws within a box; <paramref name="align"/> runs from -1 (left, bottom) to 1.</summary>
@@ -46,8 +46,8 @@ internal static class TextDrawing
                 var (code, markup) = text.Characters[i];
                 float size = text.FontSize * markup.Scale;
                 float advance = TextLayout.Advance(text.Characters[i]) * text.FontSize;
-                var ink =
-                    extraStroke == 0 && markup.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+                var marked = markup.Color ?? (markup.Bold ? text.Emphasis : null);
+                var ink = extraStroke == 0 && marked is { } own ? own.WithAlpha(own.A * color.A) : color;
                 var origin = pen with { X = pen.X + (advance - Typeface.Advance(code) * size) / 2 };
                 if (code is not (' ' or '\u00A0'))
                     list.Glyph(code, origin, size, (markup.Bold ? Bold : Regular) + extraStroke, ink);

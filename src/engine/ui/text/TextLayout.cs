@@ -35,6 +35,7 @@ public sealed class TextLayout
     /// <summary>The characters that show, without their tags.</summary>
     public string ShownText => string.Concat(Characters.Select(c => char.ConvertFromUtf32(c.Code)));
 
+    internal Color? Emphasis => request.Style?.Emphasis;
     internal List<Character> Characters { get; } = [];
     internal List<TextLine> Lines { get; } = [];
 
@@ -62,7 +63,7 @@ public sealed class TextLayout
         * (
             c.Markup.Pitch > 0
                 ? c.Markup.Pitch
-                : Typeface.Advance(c.Code) + Tracking * (c.Markup.Bold ? 4 : 1)
+                : Typeface.Advance(c.Code) + Tracking * (c.Markup.Bold ? 2.5f : 1)
         );
 
     // One line is never cut for its height: there is nothing shorter to show.
@@ -102,7 +103,7 @@ public sealed class TextLayout
         {
             width += Advance(Characters[i]);
             if (Characters[i].Code == ' ')
-                space = i > start && Characters[i - 1].Code != ' ' ? i : space;
+                space = i > start && Characters[i - 1].Code != ' ' && (splitWords || !IsInSum(i)) ? i : space;
             else if (width > limit && (space > start || (splitWords && i > start)))
             {
                 int next = space > start ? space : i;
@@ -114,6 +115,13 @@ public sealed class TextLayout
         }
         AddLine(start, end);
     }
+
+    private bool IsInSum(int space) =>
+        IsOperator(Characters[space - 1].Code)
+        || (space + 1 < Characters.Count && IsOperator(Characters[space + 1].Code));
+
+    private static bool IsOperator(int code) =>
+        code is '+' or '-' or '−' or '×' or '÷' or '=' or '<' or '>' or '≤' or '≥';
 
     private void AddLine(int start, int end)
     {

@@ -8,4 +8,7 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>The colour of a rim round the letters; a button under the text replaces it with its own.</summary>
     public Color? Rim { get; init; }
+
+    /// <summary>A colour for bold words: the typeface is bold already, so weight alone says little.</summary>
+    public Color? Emphasis { get; init; }
 }

@@ -135,7 +135,7 @@ public static class Shapes
         string face = Box(0, 0, size.X, size.Y - lip, radius);
         p.Fill(Box(1, 5, size.X - 2, size.Y, radius), Theme.Shadow)
             .Fill(Box(0, 2, size.X, size.Y - 2, radius), LipOf(color))
-            .Fill(face, color.Lighter(0.16f), color);
+            .Fill(face, (color * new Color(1.07f, 1.07f, 1.07f)).Lighter(0.05f), color);
 
         float inset = round ? size.Y * 0.3f : radius * 0.62f;
         float gloss = Math.Min(size.Y * 0.13f, 14);

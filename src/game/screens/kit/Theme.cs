@@ -11,6 +11,7 @@ public static class Theme
     public static readonly Color Red = Color.Hex(0xEF5B5B);
     public static readonly Color Pink = Color.Hex(0xFF9EC0);
     public static readonly Color Purple = Color.Hex(0x9B6BF2);
+    public static readonly Color Violet = Color.Hex(0x7A3FD8);
     public static readonly Color Blue = Color.Hex(0x4AA8F0);
     public static readonly Color Teal = Color.Hex(0x27C4B8);
     public static readonly Color Green = Color.Hex(0x52C65A);
@@ -30,10 +31,10 @@ public static class Theme
     public static readonly Color Shadow = Ink.WithAlpha(0.22f);
 
     public static readonly TextStyle Title = new(44, Ink) { MinSize = 24 };
-    public static readonly TextStyle Body = new(30, Ink) { MinSize = 20 };
+    public static readonly TextStyle Body = new(30, Ink) { MinSize = 20, Emphasis = Violet };
     public static readonly TextStyle Small = new(22, Ink);
     public static readonly TextStyle Hint = new(22, Color.Hex(0x77678A));
-    public static readonly TextStyle Question = new(52, Ink) { MinSize = 28 };
+    public static readonly TextStyle Question = new(52, Ink) { MinSize = 28, Emphasis = Violet };
     public static readonly TextStyle Button = new(36, White) { Rim = Ink, MinSize = 18 };
     public static readonly TextStyle Hud = new(28, White) { Rim = Ink };
     public static readonly TextStyle Banner = new(72, White) { Rim = Ink, MinSize = 32 };

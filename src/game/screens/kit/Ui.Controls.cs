@@ -87,7 +87,7 @@ public static partial class Ui
     public static Slider Slider(float min, float max, Action<float>? onChanged = null)
     {
         var track = ProgressBar(Theme.Blue, out var fill).FillWidth();
-        var knob = Image(Shapes.Button(Theme.White, round: true)).Sized(50, 54);
+        var knob = Image(Shapes.Button(Theme.Orange, round: true)).Sized(50, 54);
         var slider = new Slider(min, max) { FillImage = fill, Knob = knob };
         slider.Changed += onChanged;
         return slider.Sized(360, 64).Padded(25, 0).Holding(track, knob);

@@ -24,7 +24,10 @@ public static partial class Icons
     public static Sprite RotateRight { get; } = Sign(Turn);
     public static Sprite RotateLeft { get; } = Sign(p => p.Mirrored(50, Turn));
     public static Sprite Swap { get; } = Stroke("M16 30H82M68 14L84 30L68 46M84 70H18M32 54L16 70L32 86", 13);
-    public static Sprite Question { get; } = Sign(p => p.Text("?", 50, 49, 108, White));
+    public static Sprite Question { get; } =
+        Sign(p =>
+            p.Line("M30 32C30 8 71 8 71 32C71 47 50 45 50 59", 17, White).Fill(Circle(50, 84, 11), White)
+        );
     public static Sprite Exclamation { get; } =
         Sign(p => p.Fill("M44 14H56L53 54H47Z", White, 7).Fill(Circle(50, 81, 12), White));
     public static Sprite Bolt { get; } = Sign(p => p.Fill(BoltPath, White, 4));

@@ -62,11 +62,11 @@ public static partial class Icons
             )
         );
 
-    /// <summary>A piece of the big chest's key: a golden shard with a key on it.</summary>
+    /// <summary>A piece of the big chest's key: a shard with a key on it.</summary>
     public static Sprite KeyFragment { get; } =
         Thing(p =>
-            p.Toy("M46 8L80 18L76 36L91 52L74 88L50 84L36 92L10 62L20 48L16 26Z", Orange, 2)
-                .Stamp(Key, 15, 15, 70, 70)
+            p.Toy("M46 8L80 18L76 36L91 52L74 88L50 84L36 92L10 62L20 48L16 26Z", Blue, 2)
+                .Stamp(Key, 12, 13, 74, 74)
                 .Fill(Paths.Star(80, 18, 15, 4, 4), White)
         );
 

@@ -1,0 +1,11 @@
+namespace Cobblestep.UI.Common;
+
+/// <summary>A modal window. It lives under the screen that opened it, and closes by destroying its own object.</summary>
+public class BaseWindow : Component
+{
+    /// <summary>Grows a window's panel from almost nothing.</summary>
+    public static void PopIn(SceneObject windowRoot)
+    {
+        windowRoot.LocalScale = Vector3.One;
+    }
+}

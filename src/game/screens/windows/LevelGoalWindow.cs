@@ -1,0 +1,50 @@
+using Cobblestep.MathProblems;
+using Cobblestep.Sound.Voice;
+using Cobblestep.UI.Common;
+using Cobblestep.Utils;
+
+/// <summary>Shows and says what a level is about: keys open the big chest.</summary>
+public sealed class LevelGoalWindow : BaseWindow
+{
+    private const string Goal = "Find keys and unlock the big treasure";
+
+    public LevelGoalWindow()
+    {
+        var rays = Ui.Image(Shapes.Rays, 300).Tinted(Theme.Gold).At(Anchor.Center);
+        rays.Owner.Add(new Spin(-12));
+        Owner.AddChildren(
+            Ui.Scrim(OnClose),
+            Ui.Window(
+                    size: (780, 0),
+                    Ui.Column(
+                        gap: 26,
+                        Ui.Row(
+                                gap: 40,
+                                Ui.Row(gap: -24, Key(), Key(), Key()),
+                                Ui.Image(Icons.ArrowRight, 72).Tinted(Theme.Orange),
+                                Ui.Box(rays, Ui.Image(Icons.Chest, 170))
+                            )
+                            .Sized(0, 220),
+                        Ui.Label(Theme.Body with { Size = 34 }, Goal, wrap: true),
+                        Ui.Button(Theme.Green, Icons.Play, "Go!", OnClose).Sized(260, 96)
+                    ),
+                    Ui.Heading(Ui.Label(Theme.Title, "Your Goal"), Theme.Purple)
+                )
+                .Padded(44, 72, 44, 46)
+        );
+
+        static Image Key() => Ui.Image(Icons.KeyFragment, 110);
+    }
+
+    public void OnClose()
+    {
+        Owner.Destroy();
+    }
+
+    protected override void OnCreated() =>
+        FEHelper.DelayAction(
+            () => Scenes.Find<SpeechEngine>()?.PlayTextSections(SpeechSegment.TTS(Goal)),
+            0.5f,
+            this
+        );
+}

@@ -1,0 +1,62 @@
+using Cobblestep.MathProblems;
+using Cobblestep.Sound.Voice;
+
+namespace Cobblestep.UI.Common;
+
+/// <summary>What the standard windows share: a title and a message, shown literally, that can be read aloud.</summary>
+public abstract class MessageWindow : BaseWindow
+{
+    // Names from a server end up in these texts.
+    private readonly Label titleText = Ui.Label(Theme.Title).Literal();
+    private readonly Label messageText = Ui.Label(Theme.Body with { Size = 32 }, wrap: true).Literal();
+    private readonly SceneObject windowRoot = Ui.Window(size: (720, 0)).Padded(60, 44, 60, 46);
+
+    public void PlaySpeech() =>
+        Scenes
+            .Find<SpeechEngine>()
+            ?.PlayTextSections(SpeechSegment.TTS($"{titleText.Text}. {messageText.Text}"));
+
+    public void StopSpeech() => Scenes.Find<SpeechEngine>()?.StopCurrentSpeech();
+
+    /// <summary>Builds the window round its controls. The cross and Escape both dismiss it.</summary>
+    protected void LayOut(Action onDismiss, SceneObject controls) =>
+        Owner.AddChildren(
+            Ui.Scrim(onDismiss),
+            // The margin keeps the corner buttons on the screen however long the message is.
+            Ui.Box(
+                    windowRoot.AddChildren(
+                        Ui.Column(gap: 26, titleText, messageText, controls),
+                        Ui.IconButton(Theme.Blue, Icons.Speaker, PlaySpeech, 72).At(Anchor.TopLeft, -20, -20),
+                        Ui.CloseButton(onDismiss)
+                    )
+                )
+                .Padded(32)
+        );
+
+    protected void Open(string title, string message)
+    {
+        (titleText.Text, messageText.Text) = (title, message);
+        PopIn(windowRoot);
+    }
+
+    protected void Close(Action? report)
+    {
+        try
+        {
+            report?.Invoke();
+        }
+        finally
+        {
+            // A callback that fails must not leave the child stuck behind the window.
+            StopSpeech();
+            Owner.Destroy();
+        }
+    }
+
+    protected static StackPanel NoAndYes(Label noText, Action onNo, Label yesText, Action onYes) =>
+        Ui.Row(
+            gap: 32,
+            Ui.Button(Theme.Red, Icons.Cross, noText, onNo).FillWidth(),
+            Ui.Button(Theme.Green, Icons.Tick, yesText, onYes).FillWidth()
+        );
+}
