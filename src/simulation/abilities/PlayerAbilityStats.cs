@@ -40,6 +40,9 @@ public sealed class PlayerAbilityStats(Dictionary<PlayerAbilityType, PlayerAbili
     public static Dictionary<PlayerAbilityType, Record> LoadData() =>
         Enum.GetValues<PlayerAbilityType>().ToDictionary(type => type, _ => new Record());
 
+    /// <summary>Does nothing: a record has no columns to fill, as the values come from the breakpoints.</summary>
+    public static void AddRow(Dictionary<PlayerAbilityType, Record> data, PlayerAbilityType type) { }
+
     public static void DebugDefaultInit() => Installed.Value = new(LoadData());
 
     public Record? GetRecord(PlayerAbilityType type) => data.GetValueOrDefault(type);

@@ -5,14 +5,21 @@ public class SimActionQueue
 {
     private readonly List<EntityAction> actionQueue = [];
 
-    public EntityAction? CurrAction => IsEmpty ? null : actionQueue[0];
-    public bool IsEmpty => actionQueue.Count == 0;
+    public EntityAction? CurrAction { get; private set; }
+    public bool IsEmpty => CurrAction is null;
 
-    public void AddSimAction(EntityAction action) =>
+    public void AddSimAction(EntityAction action)
+    {
         actionQueue.Add(action ?? throw new ArgumentException("action should not be null"));
+        CurrAction ??= action;
+    }
 
     /// <summary>Forgets every action, the running one too, without telling them.</summary>
-    public void ClearActions() => actionQueue.Clear();
+    public void ClearActions()
+    {
+        actionQueue.Clear();
+        CurrAction = null;
+    }
 
     public T? GetAction<T>()
         where T : EntityAction
@@ -36,7 +43,10 @@ public class SimActionQueue
 
             // The action may have cleared or refilled its own queue.
             if (CurrAction == head)
+            {
                 actionQueue.RemoveAt(0);
+                CurrAction = actionQueue.FirstOrDefault();
+            }
             if (!head.InstantFinish)
                 break;
         }

@@ -11,6 +11,9 @@ public abstract class SimEntity(BaseSim sim) : ICustomSerialization, ISerializat
     [Shared]
     private readonly List<IEntityComponent> components = [];
 
+    // Most entities have none, and a tick then need not look at their components at all.
+    private IUpdateOnTick[] tickComponents = [];
+
     public event Action<ComponentRemovedArgs>? OnCompRemoved;
 
     [Shared("sim")]
@@ -20,7 +23,11 @@ public abstract class SimEntity(BaseSim sim) : ICustomSerialization, ISerializat
     public SimActionQueue SimActions { get; private set; } = new();
     public virtual bool IsMovable => true;
 
-    public void AddComponent(IEntityComponent comp) => components.Add(comp);
+    public void AddComponent(IEntityComponent comp)
+    {
+        components.Add(comp);
+        FindTickComponents();
+    }
 
     public T? GetComponent<T>()
         where T : class
@@ -58,6 +65,7 @@ public abstract class SimEntity(BaseSim sim) : ICustomSerialization, ISerializat
         if (components.Find(component => component.GetType() == typeof(T)) is not { } removed)
             return false;
         components.Remove(removed);
+        FindTickComponents();
         OnCompRemoved?.Invoke(new(this, removed));
         return true;
     }
@@ -65,14 +73,20 @@ public abstract class SimEntity(BaseSim sim) : ICustomSerialization, ISerializat
     public virtual void Update()
     {
         SimActions.UpdateTick();
-        for (var i = 0; i < components.Count; i++)
-            (components[i] as IUpdateOnTick)?.UpdateTick();
+        foreach (var component in tickComponents)
+            component.UpdateTick();
     }
 
-    public virtual void OnAfterFullDeserialize() => SimActions = new();
+    public virtual void OnAfterFullDeserialize()
+    {
+        SimActions = new();
+        FindTickComponents();
+    }
 
     public virtual void OnAfterDeserialize() =>
         DamagedSaveException.ThrowUnless(
             components.OfType<IOwnedComponent>().All(comp => comp.BelongsTo(this))
         );
+
+    private void FindTickComponents() => tickComponents = [.. components.OfType<IUpdateOnTick>()];
 }

@@ -7,10 +7,11 @@ public sealed partial class BlockMap : ICustomSerialization, ISerializationHooks
     // A search may visit every cell of the bounds, so a saved game must not stretch them without limit.
     private const long LargestArea = 1 << 20;
 
-    private readonly OrderedDictionary<GridCell, BlockInfo> blocks = [];
+    private readonly Dictionary<GridCell, BlockInfo> blocks = [];
     private readonly Dictionary<GridCell, int> expansionIdMap = [];
     private readonly Dictionary<int, List<GridCell>> expansions = [];
     private readonly Dictionary<GridCell, Plant> plants = [];
+    private readonly List<GridCell> positions = [];
     private readonly List<GridCell> surfaceCells = [];
 
     [Saved]
@@ -19,7 +20,7 @@ public sealed partial class BlockMap : ICustomSerialization, ISerializationHooks
     public IReadOnlyDictionary<GridCell, BlockInfo> Blocks => blocks;
 
     /// <summary>The cells, in the order they were first added.</summary>
-    public IReadOnlyList<GridCell> BlockPositions => blocks.Keys;
+    public IReadOnlyList<GridCell> BlockPositions => positions;
 
     /// <summary>The cells at height 0, where everybody walks.</summary>
     public IReadOnlyList<GridCell> SurfaceCells => surfaceCells;
@@ -29,8 +30,12 @@ public sealed partial class BlockMap : ICustomSerialization, ISerializationHooks
 
     public void AddBlock(GridCell blockPos, BlockInfo blockInfo, int expansionId)
     {
-        if (blockPos.Y == 0 && !blocks.ContainsKey(blockPos))
-            surfaceCells.Add(blockPos);
+        if (!blocks.ContainsKey(blockPos))
+        {
+            positions.Add(blockPos);
+            if (blockPos.Y == 0)
+                surfaceCells.Add(blockPos);
+        }
         blocks[blockPos] = blockInfo;
         expansionIdMap[blockPos] = expansionId;
         if (!expansions.TryGetValue(expansionId, out var cells))
@@ -80,8 +85,8 @@ public sealed partial class BlockMap : ICustomSerialization, ISerializationHooks
     void ISerializationHooks.OnBeforeSerialize()
     {
         blocksSerialized.Clear();
-        foreach (var (cell, block) in blocks)
-            blocksSerialized.Add(new(cell, block, expansionIdMap[cell]));
+        foreach (var cell in positions)
+            blocksSerialized.Add(new(cell, blocks[cell], expansionIdMap[cell]));
     }
 
     public void OnAfterFullDeserialize()
