@@ -1,0 +1,46 @@
+using Cobblestep.Rendering;
+using Cobblestep.UI;
+
+namespace Numbloom.Content;
+
+/// <summary>Gathers the game's models, icons and effects into its <see cref="VisualSkin"/>.</summary>
+public static class Visuals
+{
+    public static VisualSkin Create() =>
+        new()
+        {
+            DefaultEntityData = Entity(GenericEntityType.Default, 0),
+            Monsters = Entities(Models.Monsters),
+            Decorations = Entities(Models.Decorations),
+            Animals = Entities(Models.Animals),
+            Other = Entities(Models.Other),
+            DefaultPlantData = Plant(PlantType.Default),
+            Plants = [.. Enum.GetValues<PlantType>().Select(Plant)],
+            Skins = [.. Avatars.All.Select(Skin)],
+            GoldIcon = Icons.Coin,
+            RewardLandingPoofFX = Effects.Landing,
+            EnemyDeathFX = Effects.Death,
+            PartialHeartGainFX = Effects.FewHearts,
+            FullHeartGainFX = Effects.ManyHearts,
+        };
+
+    private static EntityDisplayData[] Entities(IEnumerable<GenericEntityType> types) =>
+        [.. types.SelectMany(type => Models.Levels(type).Select((_, level) => Entity(type, level)))];
+
+    private static EntityDisplayData Entity(GenericEntityType type, int level)
+    {
+        var design = Models.Of(type, level);
+        return new(type, level) { Template = design.Create, Icon = design.Icon };
+    }
+
+    private static PlantDisplayData Plant(PlantType type) => new(type, Models.Of(type).Create);
+
+    private static SkinDisplayData Skin(Avatar avatar) =>
+        new(avatar.Body, avatar.Gender, avatar.SkinTone)
+        {
+            Name = avatar.Design.Name,
+            Template = avatar.Design.Create,
+            Icon = avatar.Design.Icon,
+            AvailableForAvatarSelection = true,
+        };
+}
