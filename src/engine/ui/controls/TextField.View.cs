@@ -36,10 +36,8 @@ public sealed partial class TextField
         list.Text(layout, inner with { X = textStart }, Engine.Anchor.Left.Direction(), color, rim: null);
         if (IsFocused && Reacts && (Time.UnscaledElapsed - blinkStart) % 1 < 0.6)
         {
-            var caret = Rect.Around(
-                new(textStart + WidthUpTo(Caret), inner.Center.Y),
-                new(CaretWidth, style.Size * 1.1f)
-            );
+            float x = textStart + (text.Length > 0 ? WidthUpTo(Caret) + 1 : -CaretWidth);
+            var caret = Rect.Around(new(x, inner.Center.Y), new(CaretWidth, style.Size * 1.1f));
             list.Sprite(Sprite.Capsule, caret, CaretColor);
         }
     }

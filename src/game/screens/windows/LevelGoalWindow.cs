@@ -20,7 +20,7 @@ public sealed class LevelGoalWindow : BaseWindow
                         gap: 26,
                         Ui.Row(
                                 gap: 40,
-                                Ui.Row(gap: -24, Key(), Key(), Key()),
+                                Ui.Row(gap: -4, Key(), Key(), Key()),
                                 Ui.Image(Icons.ArrowRight, 72).Tinted(Theme.Orange),
                                 Ui.Box(rays, Ui.Image(Icons.Chest, 170))
                             )

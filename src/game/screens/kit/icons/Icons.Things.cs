@@ -15,9 +15,9 @@ public static partial class Icons
                 50,
                 50,
                 q =>
-                    q.Toy(Box(43, 26, 14, 74, 7), Soil)
-                        .Toy(Box(21, 8, 58, 29, 8), Steel)
-                        .Line("M29 16H52", 4, Shine)
+                    q.Toy(Box(43, 26, 14, 72, 7), Soil)
+                        .Toy(Box(22, 12, 56, 29, 8), Steel)
+                        .Line("M30 20H52", 4, Shine)
             )
         );
 

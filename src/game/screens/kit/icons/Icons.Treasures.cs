@@ -51,9 +51,9 @@ public static partial class Icons
                 q =>
                     q.Toy(
                             Circle(50, 23, 23)
-                                + Box(43, 36, 14, 68, 7)
-                                + Box(26, 72, 24, 11, 4)
-                                + Box(30, 89, 20, 11, 4),
+                                + Box(43, 36, 14, 65, 7)
+                                + Box(28, 68, 22, 11, 4)
+                                + Box(32, 85, 18, 11, 4),
                             Gold
                         )
                         .Fill(Circle(50, 22, 11), Gold.Deeper(0.38f))

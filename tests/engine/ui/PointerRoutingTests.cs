@@ -1,0 +1,140 @@
+namespace Numbloom.Engine.Tests;
+
+public sealed class PointerRoutingTests : UiTest
+{
+    private readonly List<string> heard = [];
+
+    public PointerRoutingTests() => PointerRouter.AddWorldHandler(new Listener("world", heard), order: 1);
+
+    [Fact]
+    public void The_topmost_control_takes_the_press_by_canvas_and_then_by_sibling_order()
+    {
+        ShowOn(new Canvas(5), Button("older"), Button("newer"));
+        ShowOn(new Canvas(1), Button("low").Sized(400, 400));
+
+        Engine.Tap(Middle);
+
+        Assert.Equal(["newer"], heard);
+        Assert.Equal(["low", "newer"], UiProbe.Pressable().Select(control => control.Owner.Name));
+    }
+
+    [Fact]
+    public void A_click_needs_its_release_on_the_button_and_neither_end_reaches_the_world()
+    {
+        Show(Button("button"));
+
+        Engine.Drag(Middle, Middle + new Vector2(300, 0));
+        Assert.Empty(heard);
+
+        Engine.Drag(Middle, Middle + new Vector2(40, 0));
+        Assert.Equal(["button"], heard);
+    }
+
+    [Fact]
+    public void A_group_can_deaden_its_buttons_or_let_presses_through()
+    {
+        var group = new Widget { Interactable = false }.Holding(Button("button"));
+        Show(group);
+        Engine.Tap(Middle);
+        Assert.Empty(heard);
+
+        group.TakesPointer = false;
+        Engine.Step();
+        Engine.Tap(Middle);
+        Assert.Equal(["world down", "world up"], heard);
+    }
+
+    [Fact]
+    public void The_world_hears_a_whole_gesture_in_order_even_when_it_ends_on_a_button()
+    {
+        PointerRouter.AddWorldHandler(new Listener("picker", heard, consumes: true), order: 0);
+        Show(Button("button"));
+
+        Engine.Drag(new(10, 10), Middle, frames: 1);
+        Engine.TurnWheel(new(10, 10), 2);
+
+        Assert.Equal(
+            [
+                "picker down",
+                "world down consumed",
+                "picker drag",
+                "world drag",
+                "picker up dragged",
+                "world up dragged",
+                "picker wheel 2",
+                "world wheel 2",
+            ],
+            heard
+        );
+    }
+
+    [Fact]
+    public void A_scrim_keeps_presses_and_keys_from_everything_under_it()
+    {
+        var field = new TextField(Plain).Sized(200, 50).At(Anchor.Top);
+        Show(
+            Button("under"),
+            field,
+            new Scrim { OnBack = () => heard.Add("lower back") },
+            Box(10, 10).Holding(new Scrim { OnBack = () => heard.Add("upper back") })
+        );
+
+        Engine.Tap(Middle);
+        Engine.Tap(new(5, 5));
+        Engine.TurnWheel(new(5, 5), 1);
+        Engine.Type("x");
+        Input.Feed.SetKeyDown(Key.Escape, true);
+        Engine.Step();
+
+        Assert.Equal(["upper back"], heard);
+        Assert.False(Input.WentDown(Key.Escape));
+        Assert.Equal("", field.Text);
+        Assert.Empty(UiProbe.Pressable());
+    }
+
+    [Fact]
+    public void Dragging_a_list_by_a_button_scrolls_it_without_a_click_and_hidden_rows_take_no_press()
+    {
+        var rows = Enumerable.Range(0, 10).Select(i => Button($"row {i}").Owner).ToArray();
+        var view = new ScrollView(Axis.Vertical)
+        {
+            Content = new StackPanel(Axis.Vertical).Holding(rows),
+        }.Sized(300, 300);
+        Show(view);
+        Assert.Equal(1, view.NormalizedPosition);
+        Assert.Null(UiProbe.Control("row 3"));
+
+        Engine.Drag(Middle, Middle + new Vector2(0, 100), frames: 30);
+        float released = view.NormalizedPosition;
+        Engine.Wait(2);
+        Assert.InRange(released, 0.8f, 0.9f);
+        Assert.True(view.NormalizedPosition < released, "The list glides on.");
+
+        Engine.TurnWheel(Middle, -50);
+        Assert.Equal(0, view.NormalizedPosition);
+        Engine.Click("row 9");
+        Assert.Equal(["row 9"], heard);
+    }
+
+    private Button Button(string name)
+    {
+        var button = new Button().Sized(100, 100).Named(name);
+        button.Clicked += () => heard.Add(name);
+        return button;
+    }
+
+    private sealed class Listener(string name, List<string> heard, bool consumes = false) : IPointerHandler
+    {
+        public void OnPointerDown(PointerEvent e)
+        {
+            heard.Add($"{name} down{(e.Consumed ? " consumed" : "")}");
+            e.Consumed = consumes;
+        }
+
+        public void OnPointerDrag(PointerEvent e) => heard.Add($"{name} drag");
+
+        public void OnPointerUp(PointerEvent e) => heard.Add($"{name} up{(e.Dragged ? " dragged" : "")}");
+
+        public void OnPointerScroll(PointerEvent e) => heard.Add($"{name} wheel {e.Scroll}");
+    }
+}
