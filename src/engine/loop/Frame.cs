@@ -25,7 +25,10 @@ public static class Frame
     }
 
     /// <summary>Detaches a task. If it fails, the <see cref="EngineLog"/> gets the exception.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailureOf(task);
+
+    // Not async void: a test runner waits for every such method, and some tasks outlast their test.
+    private static async Task LogFailureOf(Task task)
     {
         try
         {

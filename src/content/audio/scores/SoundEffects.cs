@@ -3,7 +3,7 @@ using static Numbloom.Content.Audio.Instruments;
 namespace Numbloom.Content.Audio;
 
 /// <summary>The short sounds. They keep to the notes of C major, so they agree with one another when they overlap.</summary>
-internal static class Effects
+internal static class SoundEffects
 {
     /// <summary>A monster goes with a soft puff, and is over before its visual has shrunk away.</summary>
     public static readonly Score Poof = Effect(
