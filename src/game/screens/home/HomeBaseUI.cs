@@ -1,0 +1,66 @@
+namespace Cobblestep.UI;
+
+/// <summary>The world screen of the home island.</summary>
+public sealed partial class HomeBaseUI : BaseSimScreenUI
+{
+    private const string Tag = nameof(HomeBaseUI);
+
+    private readonly Button playLevelButton;
+    private ConfirmationWindow? activeQuitWindow;
+
+    public HomeBaseUI() =>
+        RootHUD.AddChildren(
+            playLevelButton = Ui.Button(Theme.Green, Icons.Play, Ui.Label(Theme.Button with { Size = 52 }, "Play"), OnLevelClicked)
+                .Sized(240, 116)
+                .At(Anchor.BottomRight, 24, 20)
+        );
+
+    private static User User => Game.Current.User;
+    private static ScreenManager Screens => Game.Current.ScreenManager;
+
+    public override void Init(BaseSim sim, SimRendering rendering)
+    {
+        base.Init(sim, rendering);
+        Game.Current.SetBGM(ScreenSounds.Current.HomeMusic);
+        AudioEngine.MasterVolume = User.VolumePref;
+    }
+
+    /// <summary>A new player sees nothing but the island at first, then only the play button.</summary>
+    public override void UpdateUI()
+    {
+        base.UpdateUI();
+        var showsAll = User.CurrTutorialStep > TutorialStep.LevelTapToMove;
+        foreach (var element in RootHUD.Children)
+            element.Active = element == playLevelButton.Owner ? IsPlayButtonVisible() : showsAll;
+        RewardStreak.Active = showsAll;
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        StartRoutine(Rendering.CheckForPetNaming());
+    }
+
+    public override void OnBackButtonPressed()
+    {
+        if (activeQuitWindow.Exists())
+            return;
+        activeQuitWindow = Screens.ShowConfirmationWindow(window =>
+            window.Init(OnAnswer, "QUIT", "Are you sure you want to quit?", "Yes", "No")
+        );
+
+        static void OnAnswer(ConfirmationWindow.Selection answer)
+        {
+            if (answer == ConfirmationWindow.Selection.Yes)
+                Application.Quit();
+        }
+    }
+
+    public bool IsPlayButtonVisible() => User.CurrTutorialStep != TutorialStep.Initial;
+
+    protected override void Update()
+    {
+        base.Update();
+        playLevelButton.Show(IsPlayButtonVisible());
+    }
+}

@@ -1,0 +1,115 @@
+namespace Cobblestep.UI;
+
+/// <summary>
+/// The screen of a world scene: the HUD that home and levels share, and the host of the math screen. A
+/// subclass puts its own controls under <see cref="RootHUD"/>.
+/// </summary>
+public abstract partial class BaseSimScreenUI : BaseScreenUI
+{
+    private const string Tag = nameof(BaseSimScreenUI);
+
+    private readonly ResourceBar goldResourceBar = new(Icons.Coin);
+    private readonly ResourceBar diamondResourceBar = new(Icons.Crystal) { ShowResourceCap = true };
+    private readonly ResourceBar foodResourceBar = new(Icons.Apple);
+    private readonly RewardStreakUI rewardStreakUI = new();
+    private readonly SceneObject questItemsRoot;
+
+    private User? user;
+    private MathScreenUI? mathScreenUI;
+
+    protected BaseSimScreenUI() =>
+        this.Holding(
+            EntityOverlays,
+            RootHUD.AddChildren(
+                (questItemsRoot = Ui.Column(gap: 10).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 20, 100)),
+                Ui.Row(gap: 16, goldResourceBar, diamondResourceBar, foodResourceBar).At(Anchor.TopLeft, 18, 14)
+            ),
+            rewardStreakUI.At(Anchor.Top, 110, 24)
+        );
+
+    /// <summary>Bound by <see cref="Init"/>, when the scene starts.</summary>
+    public BaseSim Sim { get; private set; } = null!;
+    public SimRendering Rendering { get; private set; } = null!;
+
+    /// <summary>For widgets that follow an entity in screen pixels. They stay behind the HUD and all windows.</summary>
+    public SceneObject EntityOverlays { get; } = new(nameof(EntityOverlays));
+
+    /// <summary>Each direct child is one element of the HUD.</summary>
+    protected SceneObject RootHUD { get; } = new("HUD");
+
+    protected SceneObject RewardStreak => rewardStreakUI;
+
+    public virtual void Init(BaseSim sim, SimRendering rendering)
+    {
+        (Sim, Rendering) = (sim, rendering);
+        rendering.SetScreenUI(this);
+        goldResourceBar.Init(sim.Inventory, ResourceType.Gold);
+        diamondResourceBar.Init(sim.Inventory, ResourceType.LoadableShopCoins);
+        foodResourceBar.Init(sim.Inventory, ResourceType.Food);
+        user = sim.ParentState.User;
+        UpdateUI();
+        AddListeners();
+    }
+
+    public override void UpdateUI()
+    {
+        rewardStreakUI.SetMultiplier(Sim.ParentState.User.CoinMultiplier);
+        questItemsRoot.DestroyChildren();
+        foreach (var quest in Sim.Quests.AssignedQuests)
+            questItemsRoot.AddChild(Game.Current.UISkin.QuestHUDItemTemplate()).SetData(quest);
+    }
+
+    public override void OnShow() => UpdateUI();
+
+    /// <summary>Whether the math screen is open, which makes the world stand still.</summary>
+    public bool ShowingScreen() => mathScreenUI.Exists();
+
+    /// <summary>The callback hears of every judged answer. A request while one is open is ignored.</summary>
+    public void ShowMathScreen(int attemptsRemaining, Action<bool>? onCompletion)
+    {
+        if (ShowingScreen())
+            return;
+        mathScreenUI = Owner.AddChild(new MathScreenUI());
+        mathScreenUI.ShowProblems(attemptsRemaining, correct => onCompletion?.Invoke(correct));
+    }
+
+    public void ShowCongratsBanner()
+    {
+        var banner = Owner.AddChild(new CongratsBanner());
+        banner.BannerRoot.Position = new Vector3(Display.Width * 0.5f, -550, 0);
+        rewardStreakUI.Owner.MoveToLastSibling();
+        rewardStreakUI.Cheer();
+    }
+
+    /// <summary>The screen point that a collected reward flies to.</summary>
+    public Vector3 GetResourceUIPos(ResourceType resourceType) =>
+        resourceType switch
+        {
+            ResourceType.Gold => goldResourceBar.Owner.Position,
+            ResourceType.LoadableShopCoins => diamondResourceBar.Owner.Position,
+            ResourceType.Food => foodResourceBar.Owner.Position,
+            _ => new Vector3(Display.Size / 2, 0),
+        };
+
+    protected virtual void AddListeners()
+    {
+        user!.OnMultiplierChanged += UserOnMultiplierChanged;
+        user.Quests.OnQuestClaimed += OnQuestClaimed;
+    }
+
+    protected virtual void RemoveListeners()
+    {
+        user!.OnMultiplierChanged -= UserOnMultiplierChanged;
+        user.Quests.OnQuestClaimed -= OnQuestClaimed;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (user is not null)
+            RemoveListeners();
+    }
+
+    private void UserOnMultiplierChanged() => UpdateUI();
+
+    private void OnQuestClaimed(AssignedQuest assignedQuest) => UpdateUI();
+}
