@@ -1,4 +1,5 @@
 using Cobblestep;
+using Numbloom.Content;
 using Numbloom.Desktop;
 using Raylib_cs;
 
@@ -32,6 +33,7 @@ static int Play(LaunchOptions options)
     Display.Size = window.PixelSize;
     EngineLog.Info($"Numbloom {Application.Version} started.");
 
+    GameScenes.Launch();
     new WindowHost(window, loop).Run(signals);
     window.Hide();
     loop.Quit();

@@ -1,0 +1,44 @@
+using Cobblestep;
+using Cobblestep.Persistence;
+using Cobblestep.Simulation;
+using Tamberlyn.QZ.Client.Util;
+
+namespace Numbloom.Content;
+
+/// <summary>The game's four scenes, and the way into them.</summary>
+public static class GameScenes
+{
+    /// <summary>Starts the game with the next frame.</summary>
+    public static void Launch()
+    {
+        Scenes.Register(SceneNames.Boot, Boot);
+        Scenes.Register(SceneNames.BootData, BootData);
+        Scenes.Register(SceneNames.HomeBase, HomeBase);
+        Scenes.Load(SceneNames.Boot).Forget();
+    }
+
+    private static SceneObject[] Boot() => [new MainThreadDispatcher(), OnCanvas(new BootScreen())];
+
+    private static SceneObject[] BootData()
+    {
+        GameAudio.Install();
+        var game = new Game
+        {
+            Stats = new SimulationStats(),
+            Visuals = new VisualSkin(),
+            UISkin = new CoreUISkin(),
+            Sounds = GameAudio.CreateLibrary(),
+            BGM = GameAudio.CreateMusicSource(),
+            SaveStates = new SaveStates(),
+            Speech = GameAudio.CreateSpeechEngine(),
+        };
+        return [game.Owner.With(game.BGM, game.Speech)];
+    }
+
+    private static SceneObject[] HomeBase() =>
+        [new AutoLoadBootScene(), new SimRendering(), OnCanvas(new HomeBaseUI())];
+
+    /// <summary>The root of a screen. It is hidden as a whole while another screen is pushed over it.</summary>
+    private static SceneObject OnCanvas(params ReadOnlySpan<SceneObject> layers) =>
+        new SceneObject("Canvas", layers).With(new Canvas(CanvasOrder.WorldScreen));
+}

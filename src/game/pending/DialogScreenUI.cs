@@ -1,0 +1,13 @@
+namespace Cobblestep.UI;
+
+public sealed class DialogScreenUI : BaseScreenUI
+{
+    public void Initialize(List<DialogData> lines, QuestInfo quest, Action onComplete) { }
+}
+
+public sealed class UpgradeRequiredScreen : Component;
+
+public sealed class Tutorial : Component
+{
+    public void MarkDirty() { }
+}
