@@ -151,7 +151,6 @@ public sealed partial class Game : global::Utils.Singleton<Game>
         Owner.Add(Audio);
 
         TweenAccessors.Register(new SceneObjectAccessor());
-        TweenAccessors.Register(new OverviewCameraControllerAccessor());
         TweenAccessors.Register(new GenericEntityAccessor());
         TweenAccessors.Register(new UITextAccessor());
     }

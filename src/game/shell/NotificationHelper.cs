@@ -1,4 +1,5 @@
 using Cobblestep.NativeInterfaces;
+using Network.DTOs.Notifications;
 using Tamberlyn.Common.Localization;
 using Tamberlyn.Common.Time;
 

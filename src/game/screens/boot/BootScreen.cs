@@ -19,7 +19,7 @@ public sealed class BootScreen : Component
                 gap: 28,
                 Ui.Spinner(size: 170),
                 Ui.Label(Theme.Banner with { Size = 120 }, "Numbloom"),
-                loadingBarUI.Sized(520, 40)
+                loadingBarUI
             ),
             versionInfo.Aligned(Anchor.Left).At(Anchor.BottomLeft, 24, 20)
         );

@@ -21,7 +21,7 @@ public sealed partial class HomeBaseUI
     public void UpdatePlayClicks(out GenericEntity? growEntity)
     {
         var merlin = Sim.GetEntity(GenericEntityType.Merlin)?.GetComponent<MerlinComp>();
-        if (merlin?.GetQuestState() is QuestState.ReadyToAssign or QuestState.QuestReadyToClaim)
+        if (merlin?.GetQuestState() is QuestGiver.QuestState.ReadyToAssign or QuestGiver.QuestState.QuestReadyToClaim)
             User.PlaysSinceQuestStart++;
         growEntity = FirstWaitingToGrow();
         User.PlaysSinceWatering = growEntity is null ? 0 : User.PlaysSinceWatering + 1;

@@ -80,7 +80,7 @@ public sealed class QuestHUDItem : Component
             );
     }
 
-    public void TapQuestGiver() => Game.Current.YourSim.GetEntity(Giver)?.GetComponent<QuestGiver>()?.OnTap();
+    public void TapQuestGiver() => Game.Current.YourSim.GetEntity(Giver)?.GetComponent<IDirectlyTappable>()?.OnTap();
 
     protected override void Update()
     {

@@ -112,7 +112,7 @@ public sealed class ResourceBar : Component
 
     private void OnResourceChange(ResourceChangeArgs change)
     {
-        if (change.ResourceType == resourceType)
+        if (change.Type == resourceType)
             Amount = (long)inventory!.GetResource(resourceType);
     }
 
