@@ -11,7 +11,11 @@ public sealed partial class TestGame
     /// <summary>Taps the control with that caption, icon name or object name, once it can be reached.</summary>
     public void Tap(string control)
     {
-        WaitUntil(() => CanTap(control), seconds: 5, $"\"{control}\" can be tapped among: {string.Join(" | ", Texts)}");
+        WaitUntil(
+            () => CanTap(control),
+            seconds: 5,
+            $"\"{control}\" can be tapped among: {string.Join(" | ", Texts)}"
+        );
         Tap(UiProbe.Control(control)!);
     }
 
@@ -33,7 +37,8 @@ public sealed partial class TestGame
     /// <summary>Taps the body of something in the world, wherever the camera shows it now.</summary>
     public void Tap(GenericEntity entity) => Tap(ScreenPointOf(entity.Pos + new Vector3(0, 0.3f, 0)));
 
-    public Vector2 ScreenPointOf(Vector3 worldPoint) => Camera.Main!.WorldToScreenPoint(worldPoint).AsVector2();
+    public Vector2 ScreenPointOf(Vector3 worldPoint) =>
+        Camera.Main!.WorldToScreenPoint(worldPoint).AsVector2();
 
     public GenericEntity Nearest(GenericEntityType type) =>
         Sim.AllGenericEntities.Where(entity => entity.GenericEntityType == type)

@@ -52,7 +52,11 @@ public sealed partial class TestGame : TestEngine
     }
 
     /// <summary>The same child at the start of a level, by default the next one.</summary>
-    public static TestGame InLevel(string? levelName = null, GameSetup? setup = null, Action<GameState>? arrange = null)
+    public static TestGame InLevel(
+        string? levelName = null,
+        GameSetup? setup = null,
+        Action<GameState>? arrange = null
+    )
     {
         var game = AtHome(setup, arrange);
         game.Root.ScreenManager.ShowNewLevel(levelName);

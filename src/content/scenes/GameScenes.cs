@@ -1,6 +1,8 @@
 using Cobblestep;
 using Cobblestep.Persistence;
+using Cobblestep.Rendering;
 using Cobblestep.Simulation;
+using Cobblestep.UI;
 using Tamberlyn.QZ.Client.Util;
 
 namespace Numbloom.Content;
@@ -25,7 +27,7 @@ public static class GameScenes
         var game = new Game
         {
             Stats = new SimulationStats(),
-            Visuals = new VisualSkin(),
+            Visuals = Visuals.Create(),
             UISkin = new CoreUISkin(),
             Sounds = GameAudio.CreateLibrary(),
             BGM = GameAudio.CreateMusicSource(),

@@ -28,11 +28,16 @@ public sealed partial class Game
         RunTimers().Forget();
 
         saveGameTimer = Every(options.SaveGameIntervalInSeconds, SaveUnlessInBackground);
-        sendStatsTimer = Every(options.PushStatsIntervalInSeconds, () => StatsQueue.Process(force: false).Forget());
+        sendStatsTimer = Every(
+            options.PushStatsIntervalInSeconds,
+            () => StatsQueue.Process(force: false).Forget()
+        );
         sendPlayTimeTimer = Every(options.PushPlayTimeIntervalInSeconds, PlayTimeTimer.SendStat);
 
         static IDisposable Every(float seconds, Action job) =>
-            Observable.Interval(TimeSpan.FromSeconds(seconds), FrameTimeProvider.Shared).Subscribe(_ => job());
+            Observable
+                .Interval(TimeSpan.FromSeconds(seconds), FrameTimeProvider.Shared)
+                .Subscribe(_ => job());
     }
 
     public void StopScheduledTimers()

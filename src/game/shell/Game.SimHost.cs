@@ -11,11 +11,15 @@ public sealed partial class Game : ISimHost
         ScreenManager.ShowMathProblem(attemptsRemaining, onCompletion);
 
     void ISimHost.ShowDialog(List<DialogData> lines, QuestInfo quest, Action onComplete) =>
-        ScreenManager.PushScreen(UISkin.DialogScreenUITemplate, dialog => dialog.Initialize(lines, quest, onComplete));
+        ScreenManager.PushScreen(
+            UISkin.DialogScreenUITemplate,
+            dialog => dialog.Initialize(lines, quest, onComplete)
+        );
 
     void ISimHost.PlaySound(SoundType sound) => AudioSource.PlayOnce(Sounds.GetClip(sound));
 
-    Vector3? ISimHost.GetCameraWorldCenter() => ScreenManager.GetCurrentSimRendering()?.GetCameraWorldCenter();
+    Vector3? ISimHost.GetCameraWorldCenter() =>
+        ScreenManager.GetCurrentSimRendering()?.GetCameraWorldCenter();
 
     void ISimHost.SetUpdateUIPending() => ScreenManager.SetUpdateUIPending();
 

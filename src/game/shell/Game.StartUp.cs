@@ -100,7 +100,9 @@ public sealed partial class Game
             ClientLog.Info(
                 Tag,
                 "Failed to load user state but found TotalGoldEarned",
-                new InvalidDataException($"{gold} found on broken game state, restarting state with that gold")
+                new InvalidDataException(
+                    $"{gold} found on broken game state, restarting state with that gold"
+                )
             );
             foreach (var type in (ResourceType[])[ResourceType.Gold, ResourceType.TotalGoldEarned])
                 state.User.Inventory.SetResource(type, gold, "recovered broken game state");
@@ -135,7 +137,10 @@ public sealed partial class Game
         try
         {
             var server = new GameServer(config, ShowUpgradeRequiredDialog);
-            if (ClientOptions.Current.GameServerLowerEnvironmentConfig is { } lower && await AsksForDowngrade(server))
+            if (
+                ClientOptions.Current.GameServerLowerEnvironmentConfig is { } lower
+                && await AsksForDowngrade(server)
+            )
             {
                 ClientLog.Info(Tag, $"Using fallback game server {lower.APIEndpoint}");
                 server = new GameServer(lower, ShowUpgradeRequiredDialog);
@@ -148,6 +153,7 @@ public sealed partial class Game
         }
 
         static async Task<bool> AsksForDowngrade(IGameServer server) =>
-            (await server.Hello()).Messages?.Any(message => message.Type == APIMessageType.DowngradeRequired) == true;
+            (await server.Hello()).Messages?.Any(message => message.Type == APIMessageType.DowngradeRequired)
+            == true;
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class Game : global::Utils.Singleton<Game>
     private SceneObject? upgradeRequiredScreen;
 
     /// <summary>The root object of this run. Unlike <c>Instance</c>, it is still there while the game quits.</summary>
-    public static Game Current => KnownInstance ?? throw new InvalidOperationException("The game is not loaded.");
+    public static Game Current =>
+        KnownInstance ?? throw new InvalidOperationException("The game is not loaded.");
 
     public required SimulationStats Stats { get; init; }
     public required VisualSkin Visuals { get; init; }
@@ -65,7 +66,8 @@ public sealed partial class Game : global::Utils.Singleton<Game>
     /// <summary>Whether the child is known to be linked to a parent's account.</summary>
     public bool Linked { get; set; }
 
-    private GameState LoadedState => State ?? throw new InvalidOperationException("No game state is loaded yet.");
+    private GameState LoadedState =>
+        State ?? throw new InvalidOperationException("No game state is loaded yet.");
 
     public static bool IsLoaded() => KnownInstance is not null;
 

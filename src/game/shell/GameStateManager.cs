@@ -57,7 +57,11 @@ public static class GameStateManager
         gameState.ToJson(ClientOptions.Current.SavePrettyGameStateJSON);
 
     public static GameSummaryMisc CreateGameSummaryMisc(GameState gameState) =>
-        new((int)gameState.User.Inventory.Gold, gameState.User.CoinMultiplier, gameState.YourSim.Expansions.Count);
+        new(
+            (int)gameState.User.Inventory.Gold,
+            gameState.User.CoinMultiplier,
+            gameState.YourSim.Expansions.Count
+        );
 
     /// <summary>Reads both copies. It never fails: the result tells which could not be had, and why.</summary>
     public static async Task<GameStateLoadingData> LoadState(string saveLoc = CurrSaveLoc)
@@ -102,11 +106,14 @@ public static class GameStateManager
         Preferences.Save();
     }
 
-    public static string? LoadGameStateStr(string key) => Preferences.HasKey(key) ? Preferences.GetString(key) : null;
+    public static string? LoadGameStateStr(string key) =>
+        Preferences.HasKey(key) ? Preferences.GetString(key) : null;
 
     /// <summary>A folder beside the data folder, for saves that a developer wants as files.</summary>
     public static string GetAndCreateSaveFolder() =>
-        Directory.CreateDirectory(Path.GetFullPath(Path.Combine(Application.DataFolder, "..", "SaveFiles"))).FullName;
+        Directory
+            .CreateDirectory(Path.GetFullPath(Path.Combine(Application.DataFolder, "..", "SaveFiles")))
+            .FullName;
 
     public static string GetEditorSaveLoc() => Path.Combine(GetAndCreateSaveFolder(), $"{CurrSaveLoc}.txt");
 
@@ -117,12 +124,19 @@ public static class GameStateManager
             return true;
         try
         {
-            SafeFile.WriteText(SafeFile.UnreadableName(Path.Combine(Application.DataFolder, $"{saveLoc}.json")), text);
+            SafeFile.WriteText(
+                SafeFile.UnreadableName(Path.Combine(Application.DataFolder, $"{saveLoc}.json")),
+                text
+            );
             return Unreadable.Value.Remove(saveLoc);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            ClientLog.Error(Tag, "Could not keep the unreadable game state; nothing is saved over it", exception);
+            ClientLog.Error(
+                Tag,
+                "Could not keep the unreadable game state; nothing is saved over it",
+                exception
+            );
             return false;
         }
     }

@@ -55,7 +55,12 @@ public static class NotificationHelper
     public static string GetSimpleUserKey(NotificationType type, Guid userID) => $"{type}{Delimiter}{userID}";
 
     /// <summary>Queues the notification or, for no time, removes it.</summary>
-    public static void ScheduleLocalNotification(NotificationType type, string key, DateTime? time, params string[] args)
+    public static void ScheduleLocalNotification(
+        NotificationType type,
+        string key,
+        DateTime? time,
+        params string[] args
+    )
     {
         if (time is not null && GetTextExtra(type, args) is { } extra)
         {
@@ -76,7 +81,13 @@ public static class NotificationHelper
         TimeSpan offset,
         DateTime now,
         params string[] args
-    ) => ScheduleLocalNotification(type, key, offset > TimeSpan.Zero ? CalculateNotifTime(now, offset) : null, args);
+    ) =>
+        ScheduleLocalNotification(
+            type,
+            key,
+            offset > TimeSpan.Zero ? CalculateNotifTime(now, offset) : null,
+            args
+        );
 
     public static void ScheduleSimpleUserLocalNotification(
         NotificationType type,
@@ -117,7 +128,8 @@ public static class NotificationHelper
 
     public static string GetTitleFromExtra(string extra) => extra.Split(TextExtraDelimiter)[0];
 
-    public static string GetTextFromExtra(string extra) => extra.Split(TextExtraDelimiter) is [_, var text, ..] ? text : "";
+    public static string GetTextFromExtra(string extra) =>
+        extra.Split(TextExtraDelimiter) is [_, var text, ..] ? text : "";
 
     public static long GetNotificationDuration(NotificationType type) =>
         type == NotificationType.DailyCheckIn ? OneDay : -1;
@@ -130,5 +142,6 @@ public static class NotificationHelper
     /// <summary>No kind of notification has a preference of its own.</summary>
     public static string GetPreferenceKey(NotificationType notifType, Guid userId) => "";
 
-    private static string Localized(string key) => StringPackUtil.Get("Notifications", key, null, MissingText);
+    private static string Localized(string key) =>
+        StringPackUtil.Get("Notifications", key, null, MissingText);
 }

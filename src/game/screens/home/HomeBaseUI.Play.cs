@@ -21,7 +21,11 @@ public sealed partial class HomeBaseUI
     public void UpdatePlayClicks(out GenericEntity? growEntity)
     {
         var merlin = Sim.GetEntity(GenericEntityType.Merlin)?.GetComponent<MerlinComp>();
-        if (merlin?.GetQuestState() is QuestGiver.QuestState.ReadyToAssign or QuestGiver.QuestState.QuestReadyToClaim)
+        if (
+            merlin?.GetQuestState()
+            is QuestGiver.QuestState.ReadyToAssign
+                or QuestGiver.QuestState.QuestReadyToClaim
+        )
             User.PlaysSinceQuestStart++;
         growEntity = FirstWaitingToGrow();
         User.PlaysSinceWatering = growEntity is null ? 0 : User.PlaysSinceWatering + 1;
@@ -44,7 +48,13 @@ public sealed partial class HomeBaseUI
     public void ShowTalkToMerlinPrompt()
     {
         Screens.ShowConfirmationWindow(window =>
-            window.Init(OnAnswer, "Hold up!", "Merlin wants to talk to you, do you really want to leave?", "Yes", "No")
+            window.Init(
+                OnAnswer,
+                "Hold up!",
+                "Merlin wants to talk to you, do you really want to leave?",
+                "Yes",
+                "No"
+            )
         );
 
         static void OnAnswer(ConfirmationWindow.Selection answer)
@@ -57,5 +67,7 @@ public sealed partial class HomeBaseUI
     private static void ShowLevelMap() => Screens.ShowLevel();
 
     private GenericEntity? FirstWaitingToGrow() =>
-        Sim.AllGenericEntities.FirstOrDefault(entity => entity.GetComponent<GrowWhenWatered>()?.NeedsNextInteraction() == true);
+        Sim.AllGenericEntities.FirstOrDefault(entity =>
+            entity.GetComponent<GrowWhenWatered>()?.NeedsNextInteraction() == true
+        );
 }

@@ -10,7 +10,12 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
 
     public HomeBaseUI() =>
         RootHUD.AddChildren(
-            playLevelButton = Ui.Button(Theme.Green, Icons.Play, Ui.Label(Theme.Button with { Size = 52 }, "Play"), OnLevelClicked)
+            playLevelButton = Ui.Button(
+                    Theme.Green,
+                    Icons.Play,
+                    Ui.Label(Theme.Button with { Size = 52 }, "Play"),
+                    OnLevelClicked
+                )
                 .Sized(240, 116)
                 .At(Anchor.BottomRight, 24, 20)
         );

@@ -44,7 +44,9 @@ public sealed class QuestHUDItem : Component
                             )
                         )
                         .Padded(12, 8, 16, 15)
-                        .Holding(questGlow = Ui.Image(Shapes.Outline(26, 7)).Fill().At(Anchor.Center, -4, -4)),
+                        .Holding(
+                            questGlow = Ui.Image(Shapes.Outline(26, 7)).Fill().At(Anchor.Center, -4, -4)
+                        ),
                     OnHUDTap
                 )
                 .Named("Quest")
@@ -80,7 +82,8 @@ public sealed class QuestHUDItem : Component
             );
     }
 
-    public void TapQuestGiver() => Game.Current.YourSim.GetEntity(Giver)?.GetComponent<IDirectlyTappable>()?.OnTap();
+    public void TapQuestGiver() =>
+        Game.Current.YourSim.GetEntity(Giver)?.GetComponent<IDirectlyTappable>()?.OnTap();
 
     protected override void Update()
     {

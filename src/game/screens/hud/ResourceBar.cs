@@ -36,7 +36,9 @@ public sealed class ResourceBar : Component
                 icon = Ui.Image(picture, 60).At(Anchor.Left),
                 deltaStartPos = Ui.Space(120, 34).At(Anchor.BottomRight, -10, -26),
                 deltaEndPos = Ui.Space(120, 34).At(Anchor.BottomRight, -10, 0),
-                deltaText = Ui.Label(Theme.Hud with { Color = Theme.Gold }).Sized(120, 34).At(Anchor.BottomRight)
+                deltaText = Ui.Label(Theme.Hud with { Color = Theme.Gold })
+                    .Sized(120, 34)
+                    .At(Anchor.BottomRight)
             );
 
     /// <summary>Adds " (Max)" to an amount that has reached its cap.</summary>
@@ -112,7 +114,7 @@ public sealed class ResourceBar : Component
 
     private void OnResourceChange(ResourceChangeArgs change)
     {
-        if (change.Type == resourceType)
+        if (change.Resource == resourceType)
             Amount = (long)inventory!.GetResource(resourceType);
     }
 

@@ -12,7 +12,8 @@ public sealed class RewardStreakUI : Component
 
     public RewardStreakUI() => this.Holding(Ui.Pill(rewardStreakText).Sized(0, 40), streakUpText);
 
-    public void SetMultiplier(float multiplier) => streakUpText.Text = rewardStreakText.Text = $"Gold Earned x{multiplier}";
+    public void SetMultiplier(float multiplier) =>
+        streakUpText.Text = rewardStreakText.Text = $"Gold Earned x{multiplier}";
 
     /// <summary>An echo of the text swells and fades.</summary>
     public void Cheer() => StartRoutine(Echo());

@@ -21,7 +21,9 @@ public sealed partial class ScreenManager
     public void ShowNewLevel(string? levelName = null)
     {
         var game = Game.Current;
-        var setup = string.IsNullOrEmpty(levelName) ? LevelManager.GetNextLevel() : LevelManager.GetLevelSetup(levelName);
+        var setup = string.IsNullOrEmpty(levelName)
+            ? LevelManager.GetNextLevel()
+            : LevelManager.GetLevelSetup(levelName);
         game.User.LevelsStarted++;
         var level = game.LevelSim = setup.CreateSim(game.State!, game.User.AbilityDatas);
         if (game.YourSim.ActivePet is { } pet)

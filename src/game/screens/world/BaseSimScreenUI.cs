@@ -22,7 +22,8 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
             EntityOverlays,
             RootHUD.AddChildren(
                 (questItemsRoot = Ui.Column(gap: 10).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 20, 100)),
-                Ui.Row(gap: 16, goldResourceBar, diamondResourceBar, foodResourceBar).At(Anchor.TopLeft, 18, 14)
+                Ui.Row(gap: 16, goldResourceBar, diamondResourceBar, foodResourceBar)
+                    .At(Anchor.TopLeft, 18, 14)
             ),
             rewardStreakUI.At(Anchor.Top, 110, 24)
         );
