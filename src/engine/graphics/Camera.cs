@@ -26,7 +26,13 @@ public sealed class Camera : Component
 
     /// <summary>The angle from the bottom of a perspective view to its top.</summary>
     public float FieldOfView { get; set; } = 60;
-    public float NearClip { get; set; } = 0.1f;
+
+    /// <summary>May be negative for an orthographic camera, which then also sees what is just behind it.</summary>
+    public float NearClip
+    {
+        get => Orthographic ? field : MathF.Max(field, 0.1f);
+        set;
+    } = 0.1f;
     public float FarClip { get; set; } = 300;
     public Color Background { get; set; } = DefaultBackground;
     public float Aspect => Display.Aspect;

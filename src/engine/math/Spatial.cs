@@ -63,4 +63,22 @@ public static class Spatial
 
     public static float MoveTowards(float from, float to, float maxDistance) =>
         from + Math.Clamp(to - from, -maxDistance, maxDistance);
+
+    /// <summary>One step of a critically damped spring, which covers most of the way in about the smooth time.</summary>
+    public static Vector3 SmoothDamp(
+        Vector3 from,
+        Vector3 to,
+        ref Vector3 velocity,
+        float smoothTime,
+        float maxSpeed,
+        float seconds
+    )
+    {
+        var stiffness = 2 / smoothTime;
+        var goal = MoveTowards(from, to, maxSpeed * smoothTime);
+        var drift = (velocity + stiffness * (from - goal)) * seconds;
+        var decay = MathF.Exp(-stiffness * seconds);
+        velocity = (velocity - stiffness * drift) * decay;
+        return goal + (from - goal + drift) * decay;
+    }
 }
