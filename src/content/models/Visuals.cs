@@ -17,6 +17,9 @@ public static class Visuals
             DefaultPlantData = Plant(PlantType.Default),
             Plants = [.. Enum.GetValues<PlantType>().Select(Plant)],
             Skins = [.. Avatars.All.Select(Skin)],
+            DefaultBlock = Blocks.Fallback,
+            Blocks = Blocks.All,
+            CoinEffectTemplate = EntityVisuals.CoinsIntoChest,
             GoldIcon = Icons.Coin,
             RewardLandingPoofFX = Effects.Landing,
             EnemyDeathFX = Effects.Death,
@@ -30,10 +33,10 @@ public static class Visuals
     private static EntityDisplayData Entity(GenericEntityType type, int level)
     {
         var design = Models.Of(type, level);
-        return new(type, level) { Template = design.Create, Icon = design.Icon };
+        return new(type, level) { Template = EntityVisuals.For(type, design), Icon = design.Icon };
     }
 
-    private static PlantDisplayData Plant(PlantType type) => new(type, Models.Of(type).Create);
+    private static PlantDisplayData Plant(PlantType type) => new(type, EntityVisuals.Plant(Models.Of(type)));
 
     private static SkinDisplayData Skin(Avatar avatar) =>
         new(avatar.Body, avatar.Gender, avatar.SkinTone)

@@ -9,6 +9,9 @@ public sealed partial class BaseSim
     private float timeRemainder;
     private bool isUpdating;
 
+    /// <summary>How much of the wait for the next tick has passed, from 0 to 1.</summary>
+    public float TickProgress => timeRemainder / TimeStep;
+
     /// <summary>Runs as many whole ticks as have become due, and keeps the rest of the time for later.</summary>
     public void Update(float elapsed)
     {

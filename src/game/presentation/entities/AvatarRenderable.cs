@@ -1,3 +1,5 @@
+using Network.DTOs.Avatar;
+
 namespace Cobblestep.Rendering;
 
 /// <summary>A character whose model is the one that an avatar definition names.</summary>

@@ -1,4 +1,4 @@
-using Network.DTOs.ChildController;
+using Network.DTOs.PlayerAccountController;
 using R3;
 
 namespace Cobblestep.Rendering;
@@ -11,7 +11,7 @@ public sealed class ParentAvatarRenderable(SceneObject firstSkin) : AvatarRender
     public override void Init(SimRendering rendering, GenericEntity genericEntity, CreateReasonArgs reason)
     {
         base.Init(rendering, genericEntity, reason);
-        parentChangeListener = Game.Instance?.APIUser.Child.Subscribe(child =>
+        parentChangeListener = Game.Current.APIUser.Child.Subscribe(child =>
         {
             if (child?.Parents is [var parent, ..])
                 SetParent(parent);

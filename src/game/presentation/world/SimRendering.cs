@@ -73,7 +73,7 @@ public sealed partial class SimRendering : Component
 
     protected override void Start()
     {
-        if (Sim is null && Game.Instance?.CurrSim is { } current)
+        if (Game.IsLoaded() && Game.Current.CurrSim is { } current)
             Init(current);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class SimRendering : Component
         if (Sim is null)
             return;
         Time.Scale = Visuals.DebugTimeScale;
-        if (ScreenUI is not { ShowingScreen: true } && !FrameLoop.Current.IsPaused)
+        if (WorldMayRun())
             Sim.Update(Time.Delta);
         Tweens.Update(Time.Delta);
         if (CameraFollowsCharacter)
@@ -109,6 +109,11 @@ public sealed partial class SimRendering : Component
         Input.SelectedEntityDragStarted += OnSelectedEntityDragStart;
         Input.SelectedEntityDragStopped += OnSelectedEntityDragStop;
     }
+
+    // Until its screen is on the stack, the world has nobody to ask a math problem of.
+    private bool WorldMayRun() =>
+        !FrameLoop.Current.IsPaused
+        && (ScreenUI is null || !ScreenUI.ShowingScreen && Game.Current.ScreenManager.GetCurrSimScreen() == ScreenUI);
 
     private void FollowPlayer() =>
         CamController.SetLookAtPosition(
