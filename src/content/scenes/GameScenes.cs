@@ -38,7 +38,7 @@ public static class GameScenes
     }
 
     private static SceneObject[] HomeBase() =>
-        [new AutoLoadBootScene(), new SimRendering(), OnCanvas(new HomeBaseUI())];
+        [new AutoLoadBootScene(), WorldStage.Home(), OnCanvas(new HomeBaseUI())];
 
     /// <summary>The root of a screen. It is hidden as a whole while another screen is pushed over it.</summary>
     private static SceneObject OnCanvas(params ReadOnlySpan<SceneObject> layers) =>

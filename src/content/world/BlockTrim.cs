@@ -14,7 +14,11 @@ internal static class BlockTrim
                 3,
                 blade =>
                 {
-                    var tip = m.AddVertex(new(0, .13f + .025f * blade, .11f), Vector3.UnitY, color.Lighter(.15f));
+                    var tip = m.AddVertex(
+                        new(0, .13f + .025f * blade, .11f),
+                        Vector3.UnitY,
+                        color.Lighter(.15f)
+                    );
                     var left = m.AddVertex(new(-.04f, 0, .02f), Vector3.UnitY, color);
                     var right = m.AddVertex(new(.04f, 0, .02f), Vector3.UnitY, color);
                     var front = m.AddVertex(new(0, 0, .085f), Vector3.UnitY, color);
@@ -30,7 +34,15 @@ internal static class BlockTrim
         {
             m.Around(
                 5,
-                _ => m.Face((0, 1, 0), petals, (0, .02, 0), (-.042, .03, .07), (0, .03, .115), (.042, .03, .07))
+                _ =>
+                    m.Face(
+                        (0, 1, 0),
+                        petals,
+                        (0, .02, 0),
+                        (-.042, .03, .07),
+                        (0, .03, .115),
+                        (.042, .03, .07)
+                    )
             );
             m.Disc((0, .035, 0), .032, Gold, sides: 5);
         });
@@ -43,11 +55,16 @@ internal static class BlockTrim
         });
 
     public static Mesh Specks(Color color) =>
-        MeshBuilder.Make(m => m.Around(3, i => m.Disc((0, Paper, .07 + .04 * i), .035 - .006 * i, color, sides: 6)));
+        MeshBuilder.Make(m =>
+            m.Around(3, i => m.Disc((0, Paper, .07 + .04 * i), .035 - .006 * i, color, sides: 6))
+        );
 
     public static Mesh Starfish(Color color) =>
         MeshBuilder.Make(m =>
-            m.Around(5, _ => m.Face((0, 1, 0), color, (0, .03, 0), (-.036, .01, .05), (0, .01, .14), (.036, .01, .05)))
+            m.Around(
+                5,
+                _ => m.Face((0, 1, 0), color, (0, .03, 0), (-.036, .01, .05), (0, .01, .14), (.036, .01, .05))
+            )
         );
 
     /// <summary>Lines across a cell: furrows, or the gaps between boards.</summary>

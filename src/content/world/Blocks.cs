@@ -37,13 +37,22 @@ public static class Blocks
             FullGrass => Lawn(Hues.Leaf),
             Sand => Plain(0xF6DFA0, 0xE6C184) with
             {
-                Sprinkles = [Specks(Color.Hex(0xE6C986)), Specks(Hues.Cream), Pebbles(Hues.Cream), Starfish(Hues.Pink)],
+                Sprinkles =
+                [
+                    Specks(Color.Hex(0xE6C986)),
+                    Specks(Hues.Cream),
+                    Pebbles(Hues.Cream),
+                    Starfish(Hues.Pink),
+                ],
             },
             MuddyRoad or MuddyRoadCorner or MuddyRoadCross or MuddyRoadZigzag => Gritty(0xEBC988, 0xB9814F),
             Soil or FullGround => Gritty(0xCB9662, 0xA9713F),
             DriedGround => Gritty(0xE3B877, 0xC08A50),
             Clay => Gritty(0xE5A079, 0xC9714F),
-            PlowedGround => Plain(0xB9814F, 0x9A6238) with { Pattern = Lines(Hues.Wood, count: 3, width: .12) },
+            PlowedGround => Plain(0xB9814F, 0x9A6238) with
+            {
+                Pattern = Lines(Hues.Wood, count: 3, width: .12),
+            },
             RedPebbles => Stony(0xE8917A, 0xC9674F),
             Rock or Rock2 => Stony(0xB7BBD0, 0x9297B3),
             Coal => Stony(0x77739A, 0x5A5677),
@@ -87,14 +96,28 @@ public static class Blocks
         };
 
     private static BlockLook Stony(int top, int side) =>
-        Plain(top, side) with { Sprinkles = [Pebbles(Color.Hex(side))], SprinkleShare = .35f };
+        Plain(top, side) with
+        {
+            Sprinkles = [Pebbles(Color.Hex(side))],
+            SprinkleShare = .35f,
+        };
 
     private static BlockLook Shiny(int top, int side, Color glint) =>
-        Plain(top, side) with { Sprinkles = [Specks(glint)], SprinkleShare = .45f };
+        Plain(top, side) with
+        {
+            Sprinkles = [Specks(glint)],
+            SprinkleShare = .45f,
+        };
 
     private static BlockLook Paved(int top, int side) =>
-        Plain(top, side) with { Pattern = Flagstones(Color.Hex(top).Lighter(.22f)) };
+        Plain(top, side) with
+        {
+            Pattern = Flagstones(Color.Hex(top).Lighter(.22f)),
+        };
 
     private static BlockLook Boarded(int top, int side) =>
-        Plain(top, side) with { Pattern = Lines(Color.Lerp(Color.Hex(top), Color.Hex(side), .7f), count: 3, width: .025) };
+        Plain(top, side) with
+        {
+            Pattern = Lines(Color.Lerp(Color.Hex(top), Color.Hex(side), .7f), count: 3, width: .025),
+        };
 }

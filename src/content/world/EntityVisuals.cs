@@ -5,7 +5,11 @@ namespace Numbloom.Content;
 /// <summary>Dresses bare models as the templates that the presenter expects.</summary>
 public static class EntityVisuals
 {
-    private static readonly GenericEntityType[] Villagers = [GenericEntityType.Merlin, GenericEntityType.Gwen];
+    private static readonly GenericEntityType[] Villagers =
+    [
+        GenericEntityType.Merlin,
+        GenericEntityType.Gwen,
+    ];
 
     /// <summary>None for a reward bubble: it is only an overlay, and so never takes the selection or the camera.</summary>
     public static Func<SceneObject>? For(GenericEntityType type, Design design) =>
@@ -28,7 +32,10 @@ public static class EntityVisuals
         () =>
             design
                 .Create()
-                .With(new PlantRenderable(), new BoxCollider(new Vector3(0, 0.3f, 0), new Vector3(1, 0.6f, 1)));
+                .With(
+                    new PlantRenderable(),
+                    new BoxCollider(new Vector3(0, 0.3f, 0), new Vector3(1, 0.6f, 1))
+                );
 
     public static SceneObject CoinsIntoChest() =>
         new ChestCoinFX(

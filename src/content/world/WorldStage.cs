@@ -1,3 +1,4 @@
+using Cobblestep;
 using Cobblestep.Rendering;
 using Cobblestep.Util.Engine;
 
@@ -12,11 +13,11 @@ public static class WorldStage
     private static readonly Mesh SelectionRing = MeshBuilder.Make(DrawSelectionRing);
 
     /// <summary>The child pans and zooms.</summary>
-    public static SimRendering Home(VisualSkin visuals) => Create(visuals, zoom: 4.2f, followsHero: false);
+    public static SimRendering Home() => Create(zoom: 4.2f, followsHero: false);
 
-    public static SimRendering Level(VisualSkin visuals) => Create(visuals, zoom: 3.9f, followsHero: true);
+    public static SimRendering Level() => Create(zoom: 3.9f, followsHero: true);
 
-    private static SimRendering Create(VisualSkin visuals, float zoom, bool followsHero)
+    private static SimRendering Create(float zoom, bool followsHero)
     {
         var camera = new Camera
         {
@@ -41,11 +42,12 @@ public static class WorldStage
 
         var rendering = new SimRendering
         {
-            Visuals = visuals,
+            // A scene that is loaded before the game only lasts until it has sent us back to the boot scene.
+            Visuals = Game.IsLoaded() ? Game.Current.Visuals : new VisualSkin(),
             CamController = controller,
             UICamera = uiCamera,
             Input = new SimInput(),
-            Land = new LandView(new Sea(OpenSea, Shallows, Foam)),
+            Land = new LandView(new SeaView(OpenSea, Shallows, Foam)),
             TapEffectTemplate = Pooled(Effects.Tap),
             OnHitEffectTemplate = Pooled(Effects.Hit),
             SelectionUITemplate = () => new SelectionUI(SelectionRing),

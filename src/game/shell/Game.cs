@@ -153,6 +153,7 @@ public sealed partial class Game : global::Utils.Singleton<Game>
         Owner.Add(Audio);
 
         TweenAccessors.Register(new SceneObjectAccessor());
+        TweenAccessors.Register(new OverviewCameraControllerAccessor());
         TweenAccessors.Register(new GenericEntityAccessor());
         TweenAccessors.Register(new UITextAccessor());
     }

@@ -37,5 +37,10 @@ public sealed class CameraDebugToggle(OverviewCameraController controller) : Com
             SetSettings(lastSettings);
     }
 
-    public sealed record CamSettings(bool Ortho, float DistFromGround, Quaternion Rotation, float FieldOfView);
+    public sealed record CamSettings(
+        bool Ortho,
+        float DistFromGround,
+        Quaternion Rotation,
+        float FieldOfView
+    );
 }

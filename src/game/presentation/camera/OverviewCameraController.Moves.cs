@@ -101,7 +101,8 @@ public partial class OverviewCameraController
         if (shakePower > 0)
         {
             var direction = new Vector3(Chance.InsideUnitCircle(), 0).Normalized();
-            shakeOffset = controlledCam.Owner.Rotation.Rotate(direction) * shakePower * Reach / GetOrthoZoom();
+            shakeOffset =
+                controlledCam.Owner.Rotation.Rotate(direction) * shakePower * Reach / GetOrthoZoom();
             shakePower -= shakeDelta * Time.Delta;
         }
         CameraPos = steady;

@@ -56,7 +56,8 @@ public sealed class ChestCoinFX : Component
             if (coin.Age < PullDelay || way == Vector3.Zero)
                 continue;
             var distance = way.Length();
-            var farness = (distance - AccelerationInnerBound) / (AccelerationOuterBound - AccelerationInnerBound);
+            var farness =
+                (distance - AccelerationInnerBound) / (AccelerationOuterBound - AccelerationInnerBound);
             var acceleration = float.Lerp(AccelerationInner, AccelerationOuter, Math.Clamp(farness, 0, 1));
             coin.Velocity = Spatial.MoveTowards(
                 Vector3.Zero,

@@ -22,7 +22,8 @@ public class AvatarRenderable : CharacterEntityRenderable
     protected SceneObject VisualRoot { get; }
 
     /// <summary>The avatar that a skin of an old saved game stands for.</summary>
-    public static void Convert(SkinType skinType, out AvatarDefinition avatar) => avatar = skinType.ToAvatar();
+    public static void Convert(SkinType skinType, out AvatarDefinition avatar) =>
+        avatar = skinType.ToAvatar();
 
     public void SetSkin(AvatarDefinition newAvatar)
     {
@@ -37,7 +38,11 @@ public class AvatarRenderable : CharacterEntityRenderable
             ?? Rendering.Visuals.GetDisplayData(BodyType.Farmer, Gender.Male, SkinTones.Light);
         if (data?.Template?.Invoke() is not { } model)
             return;
-        (model.Name, model.LocalPosition, model.LocalRotation) = (SkinName, skin.LocalPosition, skin.LocalRotation);
+        (model.Name, model.LocalPosition, model.LocalRotation) = (
+            SkinName,
+            skin.LocalPosition,
+            skin.LocalRotation
+        );
         skin.DestroyImmediately();
         skin = VisualRoot.AddChild(model);
         Animator = model.GetInChildren<Animator>();

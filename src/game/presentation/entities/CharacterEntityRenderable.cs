@@ -21,7 +21,9 @@ public class CharacterEntityRenderable(SceneObject model) : GenericEntityRendera
 
     /// <summary>Where the character is drawn in this frame.</summary>
     public Vector3 SmoothPos =>
-        step.Tick == Entity.Sim.CurrTick ? Vector3.Lerp(step.From, step.To, Entity.Sim.TickProgress) : step.To;
+        step.Tick == Entity.Sim.CurrTick
+            ? Vector3.Lerp(step.From, step.To, Entity.Sim.TickProgress)
+            : step.To;
 
     public override void Init(SimRendering rendering, GenericEntity genericEntity, CreateReasonArgs reason)
     {
@@ -40,7 +42,11 @@ public class CharacterEntityRenderable(SceneObject model) : GenericEntityRendera
         }
         if (turning)
         {
-            var turned = Spatial.RotateTowards(Owner.Rotation, Entity.Rotation, TurnDegreesPerSecond * Time.Delta);
+            var turned = Spatial.RotateTowards(
+                Owner.Rotation,
+                Entity.Rotation,
+                TurnDegreesPerSecond * Time.Delta
+            );
             (Owner.Rotation, turning) = (turned, turned != Entity.Rotation);
         }
 

@@ -60,7 +60,9 @@ public partial class GenericEntityRenderable
             { IsMonster: true } => Burst(),
             { GenericEntityType: GenericEntityType.Chest } => Tween.Sequence(
                 Tween.Pause(Skin.ChestPauseDuration),
-                Tween.Call(() => Animator?.Enabled = Entity.GetComponent<ChestComp>() is not { Opened: true }),
+                Tween.Call(() =>
+                    Animator?.Enabled = Entity.GetComponent<ChestComp>() is not { Opened: true }
+                ),
                 ScaleTo(Speck, Skin.ChestScaleOutDuration)
             ),
             _ when reason == RemoveReason.Transformation => ScaleTo(Speck, Skin.TransformScaleOutDuration),
@@ -97,7 +99,11 @@ public partial class GenericEntityRenderable
     private Tween Burst()
     {
         SimHost.Current.PlaySound(SoundType.Death);
-        Play(Tween.Call(() => SpawnAbove(Skin.EnemyDeathFX, Skin.EnemyDeathFXYOffset)).Delay(Skin.EnemyDeathFXDelay));
+        Play(
+            Tween
+                .Call(() => SpawnAbove(Skin.EnemyDeathFX, Skin.EnemyDeathFXYOffset))
+                .Delay(Skin.EnemyDeathFXDelay)
+        );
         return Tween.Sequence(
             ScaleTo(Owner.LocalScale * Skin.EnemyDeathScaleUp, Skin.EnemyDeathScaleUpDuration),
             ScaleTo(Speck, Skin.EnemyDeathScaleDownDuration)
@@ -107,7 +113,8 @@ public partial class GenericEntityRenderable
     private ValueTween MoveTo(Vector3 position, float duration) =>
         Tween.To(Owner, MoveXYZ, duration).Target(position);
 
-    private ValueTween ScaleTo(Vector3 scale, float duration) => Tween.To(Owner, ScaleXYZ, duration).Target(scale);
+    private ValueTween ScaleTo(Vector3 scale, float duration) =>
+        Tween.To(Owner, ScaleXYZ, duration).Target(scale);
 
     private void SpawnAbove(Func<SceneObject>? effect, float height) =>
         Rendering.SpawnEffect(effect, Owner.Position + Vector3.UnitY * height);

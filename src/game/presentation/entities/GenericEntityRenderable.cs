@@ -86,7 +86,12 @@ public partial class GenericEntityRenderable : Component
 
         // Nobody aims at the hero, whose margin would only swallow taps on the ground nearby.
         tapTarget.Box =
-            Entity == Rendering.Player ? box : box with { Size = Vector3.Max(box.Size, new Vector3(smallest)) };
+            Entity == Rendering.Player
+                ? box
+                : box with
+                {
+                    Size = Vector3.Max(box.Size, new Vector3(smallest)),
+                };
     }
 
     private void OnHPChange(GenericEntity _) => SetTrigger(AnimationTypes.HitHash);

@@ -20,7 +20,10 @@ public sealed class LevelChestRenderable : GenericEntityRenderable
     {
         if (!genericEntity.TryGetComponent<LevelRewardChest>(out var chest))
             ClientLog.Warn(Tag, $"No LevelRewardChest found on this entity {genericEntity}");
-        else if (SimHost.Current.Stats.GetEntityInfo(chest.EntityRewardType).EntityCategory == EntityCategory.Animal)
+        else if (
+            SimHost.Current.Stats.GetEntityInfo(chest.EntityRewardType).EntityCategory
+            == EntityCategory.Animal
+        )
         {
             (defaultRewardChest.Active, petRewardChest.Active) = (false, true);
             Animator = petRewardChest.GetInChildren<Animator>();

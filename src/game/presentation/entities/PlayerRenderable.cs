@@ -78,7 +78,8 @@ public sealed class PlayerRenderable : AvatarRenderable
             Tween.Call(() => clouds.Active = false)
         );
 
-    private ValueTween RiseTo(float height, float duration) => Tween.To(VisualRoot, MoveY, duration).Target(height);
+    private ValueTween RiseTo(float height, float duration) =>
+        Tween.To(VisualRoot, MoveY, duration).Target(height);
 
     private ValueTween ScaleCloudsTo(Vector3 scale) =>
         Tween.To(clouds, ScaleXYZ, FloatingScaleInAnimDuration).Target(scale);

@@ -5,14 +5,14 @@ public sealed class LandView : Component
 {
     private const float FlyInHeight = 20;
 
-    private readonly Sea sea;
+    private readonly SeaView sea;
     private readonly Dictionary<BlockType, BlockLook?> looks = [];
     private readonly HashSet<GridCell> inFlight = [];
     private SceneObject? baked;
     private BaseSim sim = null!;
     private VisualSkin skin = null!;
 
-    public LandView(Sea sea) => this.sea = Owner.Add(sea);
+    public LandView(SeaView sea) => this.sea = Owner.Add(sea);
 
     public void Show(BaseSim world, VisualSkin visuals)
     {
@@ -60,7 +60,10 @@ public sealed class LandView : Component
         foreach (var cell in cells)
         {
             var block = sim.BlockMap.GetBlock(cell);
-            if (sim.IsExpansionUnlocked(sim.BlockMap.GetExpansionId(cell)) && LookOf(block.BlockType) is { } look)
+            if (
+                sim.IsExpansionUnlocked(sim.BlockMap.GetExpansionId(cell))
+                && LookOf(block.BlockType) is { } look
+            )
                 yield return new Tile(cell, look, block.BlockRotation);
         }
     }

@@ -13,7 +13,11 @@ internal sealed class Shoreline
         var visited = new HashSet<Edge>();
         foreach (var tile in terrain.Tiles)
             for (var side = 0; side < 4; side++)
-                if (new Edge(tile.Cell.X, tile.Cell.Z, side) is var edge && edge.IsShore(terrain) && !visited.Contains(edge))
+                if (
+                    new Edge(tile.Cell.X, tile.Cell.Z, side) is var edge
+                    && edge.IsShore(terrain)
+                    && !visited.Contains(edge)
+                )
                     loops.Add(Trace(edge, terrain, visited));
     }
 
@@ -58,21 +62,28 @@ internal sealed class Shoreline
     {
         var points = new List<Vector2>();
         for (; visited.Add(edge); edge = edge.Next(terrain))
-            for (var i = 0; i < PointsPerSide; i++)
-                points.Add(edge.At((float)i / PointsPerSide));
+        for (var i = 0; i < PointsPerSide; i++)
+            points.Add(edge.At((float)i / PointsPerSide));
         return [.. points];
     }
 
     private static Vector2[] Map(Vector2[] loop, Func<Vector2, Vector2, Vector2, Vector2> fromNeighbours) =>
         [
-            .. loop.Select((point, i) =>
-                fromNeighbours(loop[(i + loop.Length - 1) % loop.Length], point, loop[(i + 1) % loop.Length])
+            .. loop.Select(
+                (point, i) =>
+                    fromNeighbours(
+                        loop[(i + loop.Length - 1) % loop.Length],
+                        point,
+                        loop[(i + 1) % loop.Length]
+                    )
             ),
         ];
 
-    private static Vector2 Seaward(Vector2 along) => new Vector3(along.Y, -along.X, 0).Normalized().AsVector2();
+    private static Vector2 Seaward(Vector2 along) =>
+        new Vector3(along.Y, -along.X, 0).Normalized().AsVector2();
 
-    private static float Swell(Vector2 p) => (MathF.Sin(p.X + 0.4f * p.Y) + MathF.Sin(0.83f * p.Y - 0.3f * p.X + 2)) / 2;
+    private static float Swell(Vector2 p) =>
+        (MathF.Sin(p.X + 0.4f * p.Y) + MathF.Sin(0.83f * p.Y - 0.3f * p.X + 2)) / 2;
 
     /// <summary>One side of a cell, walked with the land on the left.</summary>
     private readonly record struct Edge(int X, int Z, int Side)

@@ -37,7 +37,10 @@ internal sealed class EntityPicker(Camera camera)
         foreach (var hit in Cast(point))
         {
             var visual = hit.Collider.Owner;
-            if (visual.Get<GenericEntityRenderable>()?.Entity == entity || visual.Get<PlantRenderable>()?.Plant == entity)
+            if (
+                visual.Get<GenericEntityRenderable>()?.Entity == entity
+                || visual.Get<PlantRenderable>()?.Plant == entity
+            )
                 return true;
         }
         return false;

@@ -74,7 +74,8 @@ public sealed partial class SimInput : Component
             null => false,
             { IsMonster: false } => null,
             _ => Vector3.Distance(target.Pos, sim.Player.Pos) <= DistBetweenThreshold
-                && target.GetStat(SimStatType.MaxHP) > sim.Player.GetStat(SimStatType.Damage) * ZoomHitTreshold,
+                && target.GetStat(SimStatType.MaxHP)
+                    > sim.Player.GetStat(SimStatType.Damage) * ZoomHitTreshold,
         };
 
     public void UpdateZoomLevel(GenericEntity? target)

@@ -18,7 +18,9 @@ public sealed partial class SimRendering : ISimRenderer
         var coins = (int)(Sim.ParentState.User.CoinMultiplier * totalLoot);
         Tween
             .Call(() =>
-                SpawnEffect(Visuals.CoinEffectTemplate, genericEntity.Pos)?.Get<ChestCoinFX>()?.Init(this, chest, coins)
+                SpawnEffect(Visuals.CoinEffectTemplate, genericEntity.Pos)
+                    ?.Get<ChestCoinFX>()
+                    ?.Init(this, chest, coins)
             )
             .Delay(Visuals.EnemyDeathFXDelay)
             .Start(Tweens);

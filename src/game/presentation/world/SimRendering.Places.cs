@@ -8,7 +8,9 @@ public sealed partial class SimRendering
     public GridCell WorldToRoundedGridPos(Vector3 world)
     {
         var bounds = Sim.BlockMap.GetBounds();
-        return GridCell.Nearest(Vector3.Clamp(WorldToGridPos(world), bounds.Min.ToVector(), bounds.Max.ToVector()));
+        return GridCell.Nearest(
+            Vector3.Clamp(WorldToGridPos(world), bounds.Min.ToVector(), bounds.Max.ToVector())
+        );
     }
 
     /// <summary>The nearest cell on which something may be placed; the origin when there is none.</summary>
@@ -17,7 +19,8 @@ public sealed partial class SimRendering
 
     public bool IsOnWalkableLand(Vector3 pos) => Sim.BlockMap.CanWalkOver(GridCell.Nearest(pos));
 
-    public Vector3? GetCameraWorldCenter() => Ground.Under(MainCamera.ViewportPointToRay(new Vector2(0.5f)), Tag);
+    public Vector3? GetCameraWorldCenter() =>
+        Ground.Under(MainCamera.ViewportPointToRay(new Vector2(0.5f)), Tag);
 
     public Vector3? GetCenteredOpenLocation() =>
         GetCameraWorldCenter() is { } center ? Sim.FindOpenEntitySpot(GridCell.Nearest(center)) : null;

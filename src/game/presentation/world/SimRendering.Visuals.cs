@@ -26,10 +26,14 @@ public sealed partial class SimRendering : ISimListener
     public void UnlockExpansion(int expansionId)
     {
         SetupCamera(focusOnPlayer: false);
-        var cells = Sim.BlockMap.BlockPositions.Where(cell => Sim.BlockMap.GetExpansionId(cell) == expansionId).ToList();
+        var cells = Sim
+            .BlockMap.BlockPositions.Where(cell => Sim.BlockMap.GetExpansionId(cell) == expansionId)
+            .ToList();
         if (cells.Count == 0)
             return;
-        LookAt(Ground.Flatten((cells.Aggregate(GridCell.Min) + cells.Aggregate(GridCell.Max)).ToVector() / 2));
+        LookAt(
+            Ground.Flatten((cells.Aggregate(GridCell.Min) + cells.Aggregate(GridCell.Max)).ToVector() / 2)
+        );
         Land.FlyIn(cells, Tweens);
     }
 

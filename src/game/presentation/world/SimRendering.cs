@@ -113,7 +113,10 @@ public sealed partial class SimRendering : Component
     // Until its screen is on the stack, the world has nobody to ask a math problem of.
     private bool WorldMayRun() =>
         !FrameLoop.Current.IsPaused
-        && (ScreenUI is null || !ScreenUI.ShowingScreen && Game.Current.ScreenManager.GetCurrSimScreen() == ScreenUI);
+        && (
+            ScreenUI is null
+            || !ScreenUI.ShowingScreen() && Game.Current.ScreenManager.GetCurrSimScreen() == ScreenUI
+        );
 
     private void FollowPlayer() =>
         CamController.SetLookAtPosition(

@@ -4,7 +4,7 @@ namespace Cobblestep.Rendering;
 /// What lies on the water: shallows, lapping foam and passing wavelets. The open sea itself is the camera's
 /// background.
 /// </summary>
-public sealed class Sea(Color deep, Color shallow, Color foam) : Renderer
+public sealed class SeaView(Color deep, Color shallow, Color foam) : Renderer
 {
     private const float LayerGap = 0.01f;
     private const float WaveletSpacing = 2.6f;
@@ -61,7 +61,8 @@ public sealed class Sea(Color deep, Color shallow, Color foam) : Renderer
                 continue;
             var placed = Matrix4x4.CreateScale(MathF.Sin(age * MathF.PI)) * turn;
             placed.Translation =
-                new Vector3(x + Terrain.Scatter(x, z, 1) * 0.7f, 0, z + Terrain.Scatter(x, z, 2) * 0.7f) * WaveletSpacing
+                new Vector3(x + Terrain.Scatter(x, z, 1) * 0.7f, 0, z + Terrain.Scatter(x, z, 2) * 0.7f)
+                    * WaveletSpacing
                 + across * age * 0.6f
                 + Vector3.UnitY * (level - bands.Length * LayerGap);
             list.Add(DrawPass.Opaque, Wavelet, placed, color, unlit: true);
@@ -77,7 +78,9 @@ public sealed class Sea(Color deep, Color shallow, Color foam) : Renderer
         int Add(int step, int side)
         {
             var along = (float)step / Steps;
-            var crest = 0.05f * MathF.Cos(along * 2 * MathF.Tau) + side * 0.045f * MathF.Sqrt(along * (1 - along)) * 2;
+            var crest =
+                0.05f * MathF.Cos(along * 2 * MathF.Tau)
+                + side * 0.045f * MathF.Sqrt(along * (1 - along)) * 2;
             return mesh.AddVertex(new((along - 0.5f) * 0.8f, 0, -crest), Vector3.UnitY, Color.White);
         }
     }
