@@ -10,4 +10,6 @@ public sealed class UpgradeRequiredScreen : Component;
 public sealed class Tutorial : Component
 {
     public void MarkDirty() { }
+
+    public void OnLevelGoalClosed() { }
 }

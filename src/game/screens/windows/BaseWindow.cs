@@ -6,6 +6,10 @@ public class BaseWindow : Component
     /// <summary>Grows a window's panel from almost nothing.</summary>
     public static void PopIn(SceneObject windowRoot)
     {
-        windowRoot.LocalScale = Vector3.One;
+        windowRoot.LocalScale = new(0.05f, 0.05f, 1);
+        Tween
+            .To(windowRoot, SceneObjectAccessor.ScaleXY, 0.25f)
+            .Target(1, 1)
+            .Start(Game.Current.GlobalTweens);
     }
 }

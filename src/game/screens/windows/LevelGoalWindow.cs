@@ -1,7 +1,4 @@
-using Cobblestep.MathProblems;
-using Cobblestep.Sound.Voice;
-using Cobblestep.UI.Common;
-using Cobblestep.Utils;
+using Cobblestep;
 
 /// <summary>Shows and says what a level is about: keys open the big chest.</summary>
 public sealed class LevelGoalWindow : BaseWindow
@@ -38,13 +35,10 @@ public sealed class LevelGoalWindow : BaseWindow
 
     public void OnClose()
     {
+        Scenes.Find<Tutorial>()?.OnLevelGoalClosed();
         Owner.Destroy();
     }
 
     protected override void OnCreated() =>
-        FEHelper.DelayAction(
-            () => Scenes.Find<SpeechEngine>()?.PlayTextSections(SpeechSegment.TTS(Goal)),
-            0.5f,
-            this
-        );
+        FEHelper.DelayAction(() => Game.Current.Speech.PlayTextSections(SpeechSegment.TTS(Goal)), 0.5f, this);
 }

@@ -1,6 +1,3 @@
-using Cobblestep.MathProblems;
-using Cobblestep.Sound.Voice;
-
 namespace Cobblestep.UI.Common;
 
 /// <summary>What the standard windows share: a title and a message, shown literally, that can be read aloud.</summary>
@@ -12,11 +9,9 @@ public abstract class MessageWindow : BaseWindow
     private readonly SceneObject windowRoot = Ui.Window(size: (720, 0)).Padded(60, 44, 60, 46);
 
     public void PlaySpeech() =>
-        Scenes
-            .Find<SpeechEngine>()
-            ?.PlayTextSections(SpeechSegment.TTS($"{titleText.Text}. {messageText.Text}"));
+        Game.Current.Speech.PlayTextSections(SpeechSegment.TTS($"{titleText.Text}. {messageText.Text}"));
 
-    public void StopSpeech() => Scenes.Find<SpeechEngine>()?.StopCurrentSpeech();
+    public void StopSpeech() => Game.Current.Speech.StopCurrentSpeech();
 
     /// <summary>Builds the window round its controls. The cross and Escape both dismiss it.</summary>
     protected void LayOut(Action onDismiss, SceneObject controls) =>
