@@ -5,8 +5,6 @@ public sealed class Design
 {
     private const int IconPixels = 256;
 
-    private static readonly Shot IconShot = new() { Rim = .011f, RimColor = Hues.Ink };
-
     private readonly Action<Figure> recipe;
     private readonly Lazy<(Model Model, Gait Gait, float? Shadow)> built;
 
@@ -31,7 +29,11 @@ public sealed class Design
         var (model, gait, shadow) = built.Value;
         var root = new SceneObject(Name);
         var size = model.Max - model.Min;
-        if ((shadow ?? (size.X + size.Z) * .27f) is > 0 and var radius)
+        if (
+            (shadow ?? (size.X + size.Z) * (gait is Gait.Still or Gait.Chest ? .34f : .28f))
+            is > 0
+                and var radius
+        )
             root.Add(new GroundDisc(radius));
         if (Motion.For(new Rig(model, root), gait) is { } animator)
             root.Add(animator);
@@ -41,29 +43,20 @@ public sealed class Design
     /// <summary>A square picture of a smoother copy of the model, with some of its pieces turned.</summary>
     public Picture Photograph(int pixels, Shot? shot = null, params (string Piece, Xyz Turn)[] pose)
     {
-        var figure = Draw(detail: 2);
+        var figure = Draw(detail: pixels > IconPixels ? 4 : 2);
         var model = figure.Build();
-        // What lies on the ground is seen from above; a creature is met at eye level, and lowers its chin.
         var size = model.Max - model.Min;
-        var pitch =
-            size.Y < size.Z * .3f ? 50
-            : figure.Gait is Gait.Still or Gait.Chest ? 24
-            : 16;
-        var mesh = model.Flatten([
-            .. pose,
-            (
-                Joints.Head,
-                figure.Gait is Gait.Trot or Gait.Stride or Gait.Waddle
-                    ? (4, figure.Gait == Gait.Stride ? 0 : 12, 0)
-                    : default(Xyz)
-            ),
-        ]);
-        return Rasteriser.Render(
-            mesh,
-            pixels,
-            pixels,
-            shot ?? IconShot with { Pitch = pitch, Turn = figure.Gait is Gait.Trot or Gait.Waddle ? 40 : 22 }
-        );
+        var chin = Figure.HeadTilt - 8;
+        // Creatures are met at eye level, animals side-on and looking round; what lies flat is seen from above.
+        (float Turn, float Pitch, Xyz Head) best = figure.Gait switch
+        {
+            Gait.Trot or Gait.Waddle => (44, 16, (chin, 12, 0)),
+            Gait.Stride => (22, 16, (chin, 0, 0)),
+            Gait.Still or Gait.Chest => (22, size.Y < size.Z * .3f ? 50 : 24, 0),
+            _ => (22, 20, 0),
+        };
+        shot ??= new Shot(best.Turn, best.Pitch) { Rim = .011f, RimColor = Hues.Ink };
+        return Rasteriser.Render(model.Flatten([.. pose, (Joints.Head, best.Head)]), pixels, pixels, shot);
     }
 
     private Figure Draw(int detail)

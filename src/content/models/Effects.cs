@@ -16,10 +16,10 @@ public static class Effects
     public static Mesh CoinMesh { get; } = MeshBuilder.Make(Motifs.Coin);
 
     public static SceneObject Tap() =>
-        Sparks(Glint, count: 7, speed: 2.4f, size: .13f, life: .35f, gravity: 0, White, Lemon).Owner;
+        Sparks(Glint, count: 7, speed: 3.4f, size: .17f, life: .35f, gravity: 0, White, Lemon).Owner;
 
     public static SceneObject Hit() =>
-        Sparks(Star, count: 7, speed: 4, size: .17f, life: .42f, gravity: 4, Gold, Lemon, Orange).Owner;
+        Sparks(Star, count: 7, speed: 5, size: .22f, life: .42f, gravity: 4, Gold, Lemon, Orange).Owner;
 
     public static SceneObject CoinImpact() =>
         Sparks(Glint, count: 3, speed: 2, size: .12f, life: .3f, gravity: 0, Lemon, White).Owner;
@@ -28,7 +28,7 @@ public static class Effects
     public static SceneObject Death() =>
         Together(
             Smoke(count: 9, size: .3f, ring: false),
-            Sparks(Star, count: 12, speed: 5.5f, size: .16f, life: .65f, gravity: 5, Gold, Pink, Sky, Lilac)
+            Sparks(Star, count: 12, speed: 6.5f, size: .21f, life: .65f, gravity: 5, Gold, Pink, Sky, Lilac)
         );
 
     public static SceneObject Landing() => Smoke(count: 11, size: .19f, ring: true).Owner;

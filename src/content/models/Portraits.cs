@@ -9,23 +9,24 @@ public static class Portraits
 
     private static readonly Dictionary<string, (string Piece, Xyz Turn)[]> Poses = new()
     {
-        ["Idle"] = [(Head, (6, 0, 0))],
-        ["Wave"] = [(LeftArm, (-15, 0, -112)), (Head, (6, 0, -9)), (Body, (0, 0, -3))],
+        ["Idle"] = [(Head, (13, 0, 0))],
+        ["Wave"] = [(LeftArm, (0, 28, -88)), (Head, (13, 0, -12)), (Body, (0, 0, -3))],
         ["Surprised"] =
         [
-            (LeftArm, (-35, 0, -80)),
-            (RightArm, (-20, 0, 32)),
-            (Head, (-2, 0, 0)),
+            (LeftArm, (0, 20, -55)),
+            (RightArm, (10, 0, 8)),
+            (Head, (7, 0, 0)),
             (Body, (-5, 0, 0)),
         ],
-        ["Looking"] = [(LeftArm, (-75, -35, -20)), (Head, (2, -24, 8)), (Body, (5, -6, 0))],
+        ["Looking"] = [(LeftArm, (-70, -30, -20)), (Head, (10, -16, 8)), (Body, (4, -4, 0))],
         ["Falling"] =
         [
-            (LeftArm, (0, 0, -105)),
-            (RightArm, (0, 0, 55)),
-            (Body, (-12, 0, 22)),
-            (LeftLeg, (-50, 0, 5)),
-            (RightLeg, (-25, 0, 40)),
+            (LeftArm, (0, 25, -75)),
+            (RightArm, (20, 0, 10)),
+            (Head, (10, 0, -4)),
+            (Body, (-8, 0, 20)),
+            (LeftLeg, (-16, 0, 10)),
+            (RightLeg, (0, 0, 30)),
         ],
     };
 
@@ -39,7 +40,7 @@ public static class Portraits
     private static IEnumerable<Sprite> Of(GenericEntityType speaker, Action<Figure> recipe, float height)
     {
         // One frame for all of a speaker's poses, so that they keep their size from line to line.
-        var shot = new Shot(Turn: 16, Pitch: 10)
+        var shot = new Shot(Turn: 10, Pitch: 10)
         {
             Frame = (new(0, height * .46f), height),
             Rim = .006f,

@@ -17,7 +17,7 @@ public sealed partial class MeshBuilder
     )
     {
         var span = Math.Max(width, height);
-        var rings = (int)Math.Ceiling(span / 19);
+        var rings = (int)Math.Ceiling(span / 17);
         sides =
             sides > 0 ? sides
             : span < 6 ? 5
@@ -48,11 +48,11 @@ public sealed partial class MeshBuilder
     )
     {
         var first = vertices.Count;
-        for (var i = 0; i < points.Length; i++)
+        var last = (points.Length - 1) * Detail;
+        for (var i = 0; i <= last; i++)
         {
-            var here = Toward(points[i]);
-            var along =
-                Toward(points[Math.Min(i + 1, points.Length - 1)]) - Toward(points[Math.Max(i - 1, 0)]);
+            var here = Toward(points, i);
+            var along = Toward(points, Math.Min(i + 1, last)) - Toward(points, Math.Max(i - 1, 0));
             var across =
                 Vector3.Cross(here, along).Normalized() * (float)width / 2 * Spatial.DegreesToRadians;
             foreach (var edge in (ReadOnlySpan<Vector3>)[here - across, here + across])
@@ -64,10 +64,19 @@ public sealed partial class MeshBuilder
                 AddQuad(first + 2 * i - 2, first + 2 * i - 1, first + 2 * i + 1, first + 2 * i);
         }
 
-        static Vector3 Toward((double Yaw, double Pitch) point) =>
-            Ellipsoid.Facing(point.Yaw, point.Pitch).Rotate(Vector3.UnitZ);
+        Vector3 Toward(ReadOnlySpan<(double Yaw, double Pitch)> line, int step)
+        {
+            var (from, to, t) = (
+                line[step / Detail],
+                line[(step + Detail - 1) / Detail],
+                step % Detail / (double)Detail
+            );
+            return Ellipsoid
+                .Facing(double.Lerp(from.Yaw, to.Yaw, t), double.Lerp(from.Pitch, to.Pitch, t))
+                .Rotate(Vector3.UnitZ);
+        }
     }
 
-    private static (Vector3 Position, Vector3 Normal) OnSkin(Ellipsoid ball, Vector3 unit, int layer) =>
-        (ball.Centre + unit * ball.Radii * (1.018f + .016f * layer), unit / ball.Radii);
+    private (Vector3 Position, Vector3 Normal) OnSkin(Ellipsoid ball, Vector3 unit, int layer) =>
+        (ball.Centre + unit * ball.Radii * (1 + (.014f + .011f * layer) / Detail), unit / ball.Radii);
 }

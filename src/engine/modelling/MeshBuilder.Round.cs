@@ -90,6 +90,8 @@ public sealed partial class MeshBuilder
     /// <summary>An open pipe bent through points, each with its radius: a tail, a trunk, a stem. Radius 0 closes an end.</summary>
     public void Tube(Paint paint, int sides, params (Xyz Point, double Radius)[] path)
     {
+        var bands = path.Length - 1;
+        path = [.. Enumerable.Range(0, bands * Detail + 1).Select(i => Along(path, (float)i / Detail))];
         var turns = new Quaternion[path.Length];
         var flare = new float[path.Length];
         var turn = Quaternion.Identity;
@@ -102,15 +104,18 @@ public sealed partial class MeshBuilder
             flare[i] = (float)(before.Radius - after.Radius) / along.Length();
         }
         Skin(
-            path.Length - 1,
+            bands,
             sides,
             paint,
             (ring, side) =>
-                (
-                    path[(int)ring].Point.Vector
-                        + turns[(int)ring].Rotate(Spoke(side, sides)) * (float)path[(int)ring].Radius,
-                    turns[(int)ring].Rotate(Spoke(side, sides) + Vector3.UnitY * flare[(int)ring])
-                )
+            {
+                var (i, spoke) = ((int)MathF.Round(ring * Detail), Spoke(side, sides));
+                return (
+                    path[i].Point.Vector + turns[i].Rotate(spoke) * (float)path[i].Radius,
+                    turns[i].Rotate(spoke + Vector3.UnitY * flare[i])
+                );
+            },
+            curved: true
         );
     }
 
@@ -175,6 +180,21 @@ public sealed partial class MeshBuilder
                 vertices.Add(vertices[index] with { Color = color });
                 return vertices.Count - 1;
             }
+        }
+    }
+
+    /// <summary>A place on the smooth curve through a pipe's points.</summary>
+    private static (Xyz Point, double Radius) Along((Xyz Point, double Radius)[] path, float place)
+    {
+        var (i, t) = ((int)place, place % 1);
+        var (a, b, c, d) = (Knot(i - 1), Knot(i), Knot(i + 1), Knot(i + 2));
+        var point = Vector4.Lerp(b, c, t) + t * (1 - t) / 2 * Vector4.Lerp(2 * b - a - c, 2 * c - b - d, t);
+        return (point.AsVector3(), point.W);
+
+        Vector4 Knot(int index)
+        {
+            var (at, radius) = path[Math.Clamp(index, 0, path.Length - 1)];
+            return new Vector4(at.Vector, (float)radius);
         }
     }
 

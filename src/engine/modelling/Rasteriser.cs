@@ -6,9 +6,8 @@ namespace Numbloom.Engine;
 public sealed class Rasteriser
 {
     private const int Samples = 2;
-
-    /// <summary>The light keeps the place it has in the world's view, whichever way a shot looks.</summary>
-    private static readonly Quaternion WorldView = Spatial.Euler(38.985f, -42.181f, 0);
+    private const float WorldPitch = 38.985f;
+    private const float WorldYaw = -42.181f;
 
     private readonly int width;
     private readonly int height;
@@ -42,7 +41,8 @@ public sealed class Rasteriser
         var (centre, scale) = shot.Frame is { } frame
             ? (frame.Centre, height / frame.Height)
             : Fit(points, shot.Rim);
-        var toWorld = WorldView * view;
+        // The light comes from the side it has in the world, and sinks halfway with the viewer to reach faces.
+        var toWorld = Spatial.Euler((WorldPitch + shot.Pitch) / 2, WorldYaw, 0) * view;
         var corners = new Corner[points.Length];
         for (var i = 0; i < corners.Length; i++)
         {

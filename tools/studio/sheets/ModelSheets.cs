@@ -58,7 +58,7 @@ internal static class ModelSheets
         var (model, copy) = (design.Model, design.Create());
         copy.LocalRotation = Spatial.Yaw(yaw);
         using var stage = new Stage(copy);
-        var span = MathF.Max(model.Max.Y * 1.25f, (model.Max - model.Min).WithElement(1, 0).Length() * 1.3f);
+        var span = MathF.Max(model.Max.Y * 1.35f, (model.Max - model.Min).WithElement(1, 0).Length() * 1.3f);
         return new Cell(
             $"{design.Name}  {model.Max.Y:0.0} high  {model.TriangleCount}▲",
             stage.Photograph(span)

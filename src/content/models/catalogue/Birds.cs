@@ -24,7 +24,7 @@ internal static class Birds
                 .Wattle()
                 .FanTail(3, 60, .22, 25, Cream),
         [Rooster] = f =>
-            f.Bird(Brick, wings: Cocoa, face: Orange, feet: Gold, legs: .13, neck: .04, headSize: .135)
+            f.Bird(Brick, wings: Cocoa, face: Orange, feet: Gold, legs: .13, headSize: .135)
                 .Eyes()
                 .Beak(Gold)
                 .Crest(4, .42, 27, Red)
@@ -83,7 +83,7 @@ internal static class Birds
                     m.Tube(Ink, 6, ((0, -.17, 1.36), .33), ((0, -.42, 1.72), .24), ((0, -.95, 1.8), 0));
                 }),
         [Swan] = f =>
-            f.Bird(White, feet: Coal, legs: .02, neck: .22, headSize: .1, girth: 1.08, wings: White)
+            f.Bird(White, feet: Coal, legs: .02, neck: .27, headSize: .1, girth: 1.05, wings: White)
                 .Eyes(12, 38, 1.1)
                 .Beak(Ginger, .9, .34)
                 .FanTail(3, 40, .22, 45, White)
@@ -115,7 +115,7 @@ internal static class Birds
                     }
                 }),
         [Turkey] = f =>
-            f.Bird(Cocoa, wings: Wood, face: Tan, neck: .05, headSize: .12, girth: 1.15)
+            f.Bird(Cocoa, wings: Wood, face: Tan, neck: .09, headSize: .12, girth: 1.15)
                 .Eyes(size: 1.1)
                 .Beak(Gold)
                 .Wattle()

@@ -7,7 +7,7 @@ internal static class Buildings
 {
     public static readonly Recipes<GenericEntityType> All = new()
     {
-        [HouseSmallRed] = Figure.Prop(m => Cottage(m, Red)),
+        [HouseSmallRed] = Figure.Prop(Cottage),
         [HouseSmallHay] = Figure.Prop(m =>
         {
             m.Box((0, .32, 0), (1, .64, .95), Cream, .06);
@@ -53,7 +53,7 @@ internal static class Buildings
             m.Porthole((0, 1.52, .625));
             m.Chimney((-.38, 1.98, -.25));
         }),
-        [HouseWooden] = Figure.Prop(m => Cabin(m, Cocoa.Lighter(.12f))),
+        [HouseWooden] = Figure.Prop(Cabin),
         [HouseCircleGreen] = Figure.Prop(m =>
         {
             m.Lathe(0, Cream, 12, (.55, 0), (.55, .8));
@@ -160,7 +160,7 @@ internal static class Buildings
                 {
                     sails.Box((0, .46, 0), (.045, .86, .045), Wood);
                     for (var i = 0; i < 3; i++)
-                        sails.Box((.14, .34 + i * .21, 0), (.24, .19, .02), i == 1 ? Blush : White);
+                        sails.Box((.14, .34 + i * .21, 0), (.24, .19, .02), i == 1 ? Pink : White);
                 }
         },
         [WellRed] = Figure.Prop(m =>
@@ -185,19 +185,19 @@ internal static class Buildings
         }),
     };
 
-    public static void Cottage(MeshBuilder m, Color roof)
+    private static void Cottage(MeshBuilder m)
     {
-        m.House((1.1, .72, 1), .5, Cream, roof);
+        m.House((1.1, .72, 1), .5, Cream, Red);
         m.Door((0, 0, .5), Wood);
         m.Pair(() => m.Window((.36, .4, .5), .17));
         m.Porthole((0, .88, .5), .08);
         m.Chimney((-.3, 1.35, -.15));
     }
 
-    public static void Cabin(MeshBuilder m, Color roof)
+    private static void Cabin(MeshBuilder m)
     {
         m.Roof((0, .64, 0), (1, .42, .9), Tan);
-        m.Tiles((0, .66, 0), (1.05, .42, .95), roof);
+        m.Tiles((0, .66, 0), (1.05, .42, .95), Wood);
         for (var i = 0; i < 4; i++)
             m.Around(
                 4,

@@ -47,7 +47,7 @@ internal static class Flowers
         {
             var bush = m.Ball((0, .14, 0), (.27, .2, .27), Paint.Fade(Pine, Leaf), 8);
             foreach (var (yaw, pitch) in Scatter.OverDome(6, lowest: 12))
-                using (m.At(bush.At(yaw, pitch, 1.04), (90 - pitch, yaw, 0), .8))
+                using (m.At(bush.At(yaw, pitch, .99), (90 - pitch, yaw, 0), .8))
                     Blossom(m, yaw < 150 ? Blush : Pink);
         }),
         [Sunflower] = Figure.Prop(m =>
@@ -98,7 +98,7 @@ internal static class Flowers
         }),
         [PlantType.Cabbage] = Figure.Prop(m =>
         {
-            m.Ball((0, .17, 0), .16, Paint.Fade(Lime, Cream), 8);
+            m.Ball((0, .17, 0), .16, Paint.Gores(Lime, Mint), 8);
             m.Around(
                 5,
                 i =>

@@ -77,12 +77,17 @@ internal static class Growth
             m.House((.8, .56, .75), .32, Tan, Straw);
             m.Door((0, 0, .375), Wood, .28, .44);
         }),
-        Figure.Prop(m => Buildings.Cabin(m, Teal)),
-        Figure.Prop(m => Buildings.Cottage(m, Purple)),
+        Figure.Prop(m =>
+        {
+            m.House((.95, .66, .9), .42, Peach, Teal);
+            Porch(m, .45, Teal);
+            Motifs.Flag(m, (0, 1.16, .3), Red);
+        }),
+        Figure.Prop(Villa),
         Figure.Prop(m =>
         {
             using (m.At((-.2, 0, 0)))
-                Buildings.Cottage(m, Purple);
+                Villa(m);
             using (m.At((.55, 0, -.05), (0, 90, 0)))
                 m.House((.7, .55, .55), .3, Sand, Rose);
         }),
@@ -166,8 +171,18 @@ internal static class Growth
     private static void Grown(MeshBuilder m, double size, Color leaves, Action<Ellipsoid> adorn)
     {
         Mound(m);
-        using (m.At(0, scale: size))
-            adorn(Trees.Broadleaf(m, leaves));
+        using var _ = m.At(0, scale: size);
+        var shades = Paint.Fade(leaves.Darker(.08f), leaves.Lighter(.2f));
+        m.Lathe(0, Soil, 7, (.16, 0), (.09, .14), (.08, .7));
+        m.Around(
+            4,
+            i =>
+            {
+                m.Tube(Soil, 4, ((0, .36, 0), .05), ((0, .72, .34), .03));
+                m.Ball((0, .8 + i % 2 * .06, .36), (.24, .19, .24), shades, 8);
+            }
+        );
+        adorn(m.Ball((0, 1.06, 0), (.4, .34, .4), shades, 10));
     }
 
     private static void Bloom(MeshBuilder m, Ellipsoid crown, Color petals)
@@ -175,6 +190,25 @@ internal static class Growth
         foreach (var (yaw, pitch) in Scatter.OverDome(10, lowest: -5))
             using (m.At(crown.At(yaw, pitch), (90 - pitch, yaw, 0), .85))
                 Flowers.Blossom(m, petals);
+    }
+
+    private static void Porch(MeshBuilder m, double front, Color roof)
+    {
+        using var _ = m.At((0, 0, front));
+        m.Door(0, Wood);
+        m.Box((0, .025, .13), (.62, .05, .28), Tan);
+        m.Pair(() => m.Box((.26, .3, .22), (.05, .56, .05), White));
+        using (m.At((0, .61, .13), (18, 0, 0)))
+            m.Box(0, (.7, .05, .34), roof);
+    }
+
+    private static void Villa(MeshBuilder m)
+    {
+        m.House((1.15, .85, 1.05), .55, Cream, Purple, windows: 2);
+        Porch(m, .525, Purple);
+        m.Window((0, 1, .525), .2);
+        m.Chimney((-.32, 1.52, -.2));
+        m.Pair(() => m.Ball((.48, .1, .63), .14, Leaf, 6));
     }
 
     private static void Townhouse(MeshBuilder m)

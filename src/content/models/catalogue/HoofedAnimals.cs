@@ -13,23 +13,23 @@ internal static class HoofedAnimals
     {
         [Horse] = f =>
             f.Pony(Soil, Tan, Cocoa)
-                .Crest(6, .34, 27, Cocoa)
+                .Crest(7, .44, 25, Cocoa)
                 .FlowingTail(Cocoa)
                 .OnHead(m => m.Spot(f.Skull, 0, 20, 8, 19, White))
-                .OnTorso((m, back) => m.Spot(back, 0, 100, 55, 22, Red)),
+                .OnTorso((m, back) => m.Spot(back, 0, 104, 66, 24, Red)),
         [Zebra] = f =>
             f.Pony(White, Coal, Ink, stripes: Ink)
-                .Crest(6, .3, 26, Ink, White)
+                .Crest(7, .4, 25, Ink, White)
                 .TuftTail(Ink)
                 .OnEachSide(m =>
                 {
-                    m.Stroke(f.Skull, 7, Ink, 0, (0, 32), (14, 37), (30, 44));
+                    m.Stroke(f.Skull, 6, Ink, 0, (9, 8), (10, 26), (15, 44));
                     foreach (var yaw in new[] { 62, 88, 114, 140 })
                         m.Stroke(f.Skull, 10, Ink, 0, (yaw, -35), (yaw, -12), (yaw, 12), (yaw + 4, 34));
                 }),
         [Unicorn] = f =>
             f.Pony(White, Blush, Gold)
-                .Crest(6, .36, 27, Pink, Purple, Blue, Teal, Lemon)
+                .Crest(7, .46, 25, Pink, Purple, Blue, Teal, Lemon)
                 .FlowingTail(Paint.Fade(Purple, Pink))
                 .OnHead(m =>
                     m.Tube(
@@ -78,13 +78,12 @@ internal static class HoofedAnimals
                 .Muzzle(Cream, .5, .38)
                 .SideEars(Cream)
                 .Spotted(Cream, 12, 7)
-                .Belly(Cream)
                 .StubTail(White)
                 .Horns(Sand, .13, (.35, .75, 0), (.55, 1.3, -.05), (.95, 1.7, -.1), (1, 2.2, -.1))
                 .Horns(Sand, .11, (.55, 1.3, -.05), (.35, 1.65, .05), (.35, 1.95, .1))
                 .Horns(Sand, .1, (.9, 1.65, -.1), (1.3, 1.7, -.1), (1.55, 1.95, -.1)),
         [Camel] = f =>
-            f.Quadruped(Tan, length: 1.2, legs: .19, neck: .17, headSize: .135, paws: Soil)
+            f.Quadruped(Tan, length: 1.35, legs: .19, neck: .17, headSize: .135, paws: Soil)
                 .Eyes(16, 32)
                 .Snout(Sand, .72)
                 .RoundEars(Soil, .22)
@@ -93,9 +92,9 @@ internal static class HoofedAnimals
                 .OnTorso(
                     (m, back) =>
                     {
-                        m.Spot(back, 0, 100, 72, 13, Red);
-                        foreach (var z in new[] { -.02, -.2 })
-                            m.Ball((0, .43, z), (.085, .14, .082), Paint.Fade(Tan, Soil), 8);
+                        m.Spot(back, 0, 98, 84, 30, Red);
+                        foreach (var z in new[] { -.01, -.21 })
+                            m.Ball((0, .44, z), (.088, .16, .088), Paint.Fade(Tan, Tan.Darker(.12f)), 8);
                     }
                 ),
         [Buffalo] = f =>
@@ -157,7 +156,7 @@ internal static class HoofedAnimals
                 .OvalEars(Blush, (.7, .95, -.15), (.2, .36, .14), 25)
                 .OnHead(m =>
                 {
-                    m.Tube(Cream, 6, ((0, -.15, 1.1), .28), ((0, .35, 1.32), .19), ((0, .95, 1.3), 0));
+                    m.Tube(Cream, 6, ((0, -.2, 1.1), .33), ((0, .3, 1.5), .22), ((0, 1, 1.62), 0));
                     m.Cone((0, .25, .8), (0, .72, .92), .17, Cream);
                 }),
         [Hippo] = f =>
@@ -166,7 +165,7 @@ internal static class HoofedAnimals
                 .Snout(HippoMauve.Lighter(.25f), .74, 1, .6)
                 .RoundEars(Pink, .24)
                 .StubTail()
-                .OnEachSide(m => m.Box((.42, -.72, 1.34), (.2, .26, .12), White)),
+                .OnEachSide(m => m.Box((.34, -.7, 1.32), (.2, .24, .12), White, .04)),
     };
 
     private static Figure Pony(this Figure f, Color coat, Color nose, Color hooves, Color? stripes = null) =>

@@ -25,12 +25,12 @@ internal static class PawedAnimals
                 .Muzzle(White, .46)
                 .FloppyEars(Wood)
                 .UprightTail(Wood)
-                .Spotted(Soil, 4, 19)
+                .Spotted(Soil, 4, 17)
                 .OnHead(m =>
                 {
                     m.Spot(f.Skull, 30, 10, 21, 25, Tan);
-                    m.Ball((0, -.64, .98), (.15, .2, .08), Rose);
-                    m.Lathe((0, -.95, -.1), Red, 8, (.68, -.1), (.78, 0), (.7, .2));
+                    m.Ball((0, -.62, 1.02), (.15, .2, .08), Rose);
+                    m.Ball((0, -.88, -.22), (.74, .22, .72), Red, 8, 4);
                 }),
         [Fox] = f =>
             f.Quadruped(Ginger, girth: .85, paws: Ink)
@@ -38,7 +38,11 @@ internal static class PawedAnimals
                 .Eyes(10)
                 .PointedEars(Ink, .95)
                 .BushyTail(White)
-                .OnEachSide(m => m.Cone((.25, -.42, .42), (1.42, -.35, .2), .52, White, sides: 6))
+                .OnEachSide(m =>
+                {
+                    m.Spot(f.Skull, 36, -30, 42, 24, White, roll: 14);
+                    m.Cone((.6, -.36, .15), (1.36, -.42, .1), .36, White, sides: 6);
+                })
                 .OnHead(m =>
                 {
                     m.Cone((0, -.26, .62), (0, -.34, 1.5), .45, Paint.Fade(Ginger, White), .1, 8);
@@ -51,7 +55,6 @@ internal static class PawedAnimals
                 .Muzzle(Silver, .72, .4)
                 .PointedEars(Silver, .8, lean: 10)
                 .BushyTail(Silver)
-                .Brows(Silver, 2, 33)
                 .OnEachSide(m =>
                 {
                     m.Cone((.6, -.25, .1), (1.45, -.4, -.1), .42, Stone, sides: 5);
@@ -147,7 +150,7 @@ internal static class PawedAnimals
                 .Eyes(size: 1.1)
                 .Cheeks()
                 .Smile(width: 16)
-                .StubTail()
+                .Tail(m => m.Cone((0, -.13, 0), (0, -.17, -.17), .04, Lime))
                 .OnBody(m =>
                 {
                     var shell = new Ellipsoid(new(0, .13f, -.1f), new(.24f, .25f, .255f));
@@ -191,9 +194,9 @@ internal static class PawedAnimals
         [BatPet] = f =>
             f.Blob(Lilac, (0, .38, 0), .17, (1, 1, .95), Gait.Flap)
                 .BatWings(Pink, .38, .28)
-                .Eyes(16, size: 1.25)
-                .Cheeks(-4)
-                .Smile(-8)
+                .Eyes(22, size: 1.2)
+                .Cheeks(4)
+                .Smile(0)
                 .OvalEars(Pink, (.66, 1.02, 0), (.36, .55, .18), 22)
                 .OnEachSide(m => m.Ball((.35, -1, .15), .18, Pink)),
     };

@@ -14,8 +14,10 @@ internal static class People
     {
         [BodyType.Farmer] = (f, w) =>
             f.Dressed(w, w.Female ? Red : Blue, Navy, fringe: false)
-                .Belt(Navy, .3, .165)
-                .Patch(Navy, 0, -5, 30, 32)
+                .Patch(Navy, 0, -8, 32, 30)
+                .OnTorso(
+                    (m, chest) => m.Pair(() => m.Stroke(chest, 10, Navy, 0, (20, 10), (27, 30), (42, 50)))
+                )
                 .Patch(Gold, -17, 14, 5, 4, 1)
                 .Patch(Gold, 17, 14, 5, 4, 1)
                 .BrimmedHat(Straw, w.Female ? Teal : Red),
@@ -32,7 +34,7 @@ internal static class People
             if (w.Female)
                 f.Skirt(Teal, .19, .22).Puffs(w.Hair);
             else
-                f.PeakedCap(Green, Cream);
+                f.PeakedCap(Green, Gold);
         },
         [BodyType.Fire] = (f, w) =>
             f.Dressed(w, Red, Coal, Ink, fringe: false)
@@ -64,12 +66,13 @@ internal static class People
                 {
                     m.Lathe(0, White, 12, (1.02, -.08), (1, .2));
                     m.Lathe(0, Navy, 12, (1, .2), (1.22, .48), (1.1, .6), (0, .7));
-                    m.Ball((0, -.04, .8), (.75, .09, .55), Ink, 8, 4);
+                    using (m.At((0, -.08, .9), (20, 0, 0)))
+                        m.Ball(0, (.75, .08, .5), Ink, 8, 4);
                     m.Ball((0, .34, 1.1), (.2, .22, .09), Gold, 6);
                 }),
         [BodyType.Doctor] = (f, w) =>
             f.Dressed(w, White, Teal, White)
-                .Skirt(White, .2, .195)
+                .Skirt(White, .17, .2)
                 .Patch(Teal, 0, 20, 15, 24)
                 .OnTorso(
                     (m, chest) =>
@@ -96,11 +99,11 @@ internal static class People
                     left: true
                 ),
         [BodyType.Old] = (f, w) =>
-            f.Dressed(w with { Hair = Silver }, w.Female ? Lilac : Pine, Soil, tails: false, fringe: w.Female)
+            f.Dressed(w with { Hair = Silver }, w.Female ? Lilac : Pine, Soil, tails: false)
                 .Glasses(Gold)
                 .Patch(Cream, 0, 10, 9, 30)
                 .When(w.Female, () => f.Bun(Silver).Skirt(Purple, .1))
-                .When(!w.Female, () => f.Moustache(White).Brows(White, -2, 24, 7))
+                .When(!w.Female, () => f.Moustache(White).Brows(White, -2, 25, 7))
                 .Holding(m =>
                     m.Tube(
                         Wood,
@@ -127,7 +130,7 @@ internal static class People
         [BodyType.Cat] = f =>
             f.Person(Stone, Stone, Stone, White, hands: White).CatFace().Belly(White).UprightTail(White),
         [BodyType.Panda] = f =>
-            f.Person(White, White, Ink, Ink, Ink, Ink, build: 1.2).PandaFace().StubTail(Ink),
+            f.Person(White, White, Ink, Ink, Ink, Ink, trousers: false, build: 1.2).PandaFace().StubTail(Ink),
         [BodyType.Lizard] = f =>
             f.Person(Green, Green, Green, Lime, headSize: .235)
                 .LizardFace()
@@ -148,16 +151,29 @@ internal static class People
             .Moustache(White)
             .OnHead(m =>
             {
+                m.Ball((0, -.6, .42), (.86, .52, .62), White, 10);
                 m.Tube(
                     White,
                     8,
-                    ((0, -.3, .3), .78),
-                    ((0, -.8, .62), .62),
-                    ((0, -1.3, .76), .34),
-                    ((.08, -1.7, .85), 0)
+                    ((0, -.65, .55), .55),
+                    ((0, -1.1, .66), .46),
+                    ((0, -1.5, .68), .24),
+                    ((.12, -1.85, .72), 0)
                 );
                 m.Ball((0, -.13, 1), .15, Peach, 6);
-                m.Ball((0, -.52, 1.06), f.Startled ? (.15, .2, .1) : (.17, .08, .08), Cherry, 6);
+                if (f.Startled)
+                    m.Ball((0, -.58, 1.06), (.14, .18, .1), Cocoa, 6);
+                else
+                    m.Slab(
+                        (0, -.44, 1.06),
+                        .1,
+                        Cherry,
+                        (-.2, 0),
+                        (.2, 0),
+                        (.14, -.15),
+                        (0, -.21),
+                        (-.14, -.15)
+                    );
             })
             .Hat(m =>
             {
@@ -177,25 +193,25 @@ internal static class People
             })
             .Holding(m =>
             {
-                m.Tube(Wood, 5, ((.04, -.335, .03), .018), ((.04, .2, .03), .02), ((.08, .46, .03), .03));
-                m.Glowing(() => m.Ball((.09, .52, .03), .07, Paint.Fade(Teal, Sky), 8));
+                m.Tube(Wood, 5, ((-.01, -.335, .05), .018), ((.04, .1, .04), .02), ((.14, .44, .06), .03));
+                m.Glowing(() => m.Ball((.155, .5, .065), .07, Paint.Fade(Teal, Sky), 8));
             });
 
     public static void Gwen(Figure f) =>
-        f.Dressed(new Wearer(Female: true, Color.Hex(0xE9B98C), Ginger), Teal, Cream)
+        f.Dressed(new Wearer(Female: true, Color.Hex(0xE9B98C), Ginger), Teal, Teal, tails: false)
+            .Puffs(Ginger)
             .Skirt(Paint.Gores(Teal, Teal.Lighter(.2f)), .08, .26)
             .Belt(Cream, .39, .178)
-            .Patch(Cream, 0, 12, 22, 18)
+            .Patch(Gold, 0, 20, 9, 9, sides: 4)
             .Hat(m =>
-                m.Around(
-                    7,
-                    i =>
-                    {
-                        using var _ = m.At((0, .24, .9), (48, 0, 0), 2.1);
-                        Flowers.Blossom(m, i % 2 == 0 ? White : Pink);
-                    }
-                )
-            )
+            {
+                for (var i = -1; i <= 1; i++)
+                {
+                    using var turned = m.At(0, (0, i * 34, 0));
+                    using var placed = m.At((0, .3, .9), (56, 0, 0), 2.1);
+                    Flowers.Blossom(m, i % 2 == 0 ? White : Lemon);
+                }
+            })
             .Holding(m =>
             {
                 m.Cone((.03, -.2, 0), (.03, -.09, 0), .065, Tan, .095, 8);

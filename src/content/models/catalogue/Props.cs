@@ -171,8 +171,8 @@ internal static class Props
                 Motifs.Rock(
                     m,
                     (x, 0, z),
-                    (r, .05, r),
-                    Color.Lerp(Mint, Stone, (float)(r * 8 - 1.2)),
+                    (r * 1.1, .07, r * 1.1),
+                    Color.Lerp(Pine, Stone, (float)(r * 5 - .4)),
                     x * 200
                 );
         }),
@@ -183,8 +183,10 @@ internal static class Props
         }),
         [RockBrown1] = Figure.Prop(m =>
         {
-            Motifs.Rock(m, 0, (.4, .24, .34), Soil);
-            Motifs.Rock(m, (-.03, .18, 0), (.27, .24, .24), Tan.Darker(.1f), 30);
+            using (m.At((0, .17, 0), (14, 20, 18)))
+                m.Faceted(() => m.Ball(0, (.38, .3, .29), Soil, 7, 4));
+            Motifs.Rock(m, (-.27, 0, .25), (.12, .13, .11), Tan, 30);
+            Motifs.Rock(m, (.1, 0, .35), (.07, .07, .07), Wood);
         }),
         [RockGreen3] = Figure.Prop(m =>
         {

@@ -8,12 +8,11 @@ internal static class SillyMonsters
 {
     public static readonly Recipes<GenericEntityType> All = new()
     {
-        [Ghost1] = f => f.Ghost(White).Eyes(12, 25, 1.05).Cheeks(-4).Grin(-14, 9),
+        [Ghost1] = f => f.Ghost(White).Eyes(26, 27, 1.05).Cheeks(11).Grin(8, 9),
         [GhostDark] = f =>
             f.Ghost(Violet)
-                .Eyes(12, 25, ring: Lemon)
-                .Grin(-16, 17, fangs: true)
-                .Brows(Ink, 4, 33)
+                .Eyes(28, 27, ring: Lemon)
+                .Grin(8, 17, fangs: true)
                 .Hat(m =>
                 {
                     using var _ = m.At((.2, .4, 0), (0, 0, -16), .55);
@@ -23,15 +22,15 @@ internal static class SillyMonsters
                 }),
         [SpikeySlime] = f =>
             f.Blob(Purple, (0, .25, 0), .3, (1.15, .85, 1.1), Gait.Hop)
-                .Eyes(20, 24, 1.1)
-                .Cheeks(4)
-                .Grin(-4, 13, fangs: true)
+                .Eyes(28, 26, 1.1)
+                .Cheeks(12)
+                .Grin(6, 15, fangs: true)
                 .OnHead(m =>
                 {
                     foreach (
                         var (yaw, pitch) in Scatter
                             .OverDome(13, lowest: 12)
-                            .Where(p => p.Pitch > 50 || p.Yaw is > 60 and < 300)
+                            .Where(p => p.Pitch > 58 || p.Yaw is > 60 and < 300)
                     )
                         m.Tube(
                             Paint.Fade(Pink, White),
@@ -39,13 +38,17 @@ internal static class SillyMonsters
                             (f.Skull.At(yaw, pitch, .9), .2),
                             (f.Skull.At(yaw, pitch, 1.45), 0)
                         );
-                    m.Lathe((0, -.83, 0), Purple, 12, (1.2, 0), (1.18, .15), (.9, .4));
+                    m.Around(
+                        5,
+                        i => m.Dome((0, -.83, .62), (.55, .3, .6 + i % 2 * .12), Purple, sides: 8, bands: 2),
+                        start: 36
+                    );
                 }),
         [Bat] = f =>
             f.Blob(Coal, (0, .6, 0), .22, (1.05, .95, .95), Gait.Flap)
                 .BatWings(Violet, .6, .42)
-                .Eyes(18, ring: Lemon)
-                .Grin(-12, 16, fangs: true)
+                .Eyes(27, ring: Lemon)
+                .Grin(2, 16, fangs: true)
                 .PointedEars(Purple, .85),
         [PinkEvilRabbit] = f =>
             f.Person(Pink, Pink, Pink, shoes: White, build: 1.1, headSize: .27)
@@ -70,7 +73,6 @@ internal static class SillyMonsters
             f.Bones()
                 .Sized(1.5)
                 .Crown(Red)
-                .Belt(Gold, .29, .16)
                 .OnBody(m =>
                 {
                     m.Dome((0, .08, -.1), (.29, .52, .17), Cherry, sides: 10);
@@ -136,7 +138,7 @@ internal static class SillyMonsters
 
     public static Figure BunnyLook(this Figure f) =>
         f.Eyes(4)
-            .Brows(Ink, 6, 22)
+            .Brows(f.Coat.Darker(.5f), 4, 25, 4)
             .Muzzle(White, .28, nose: Rose)
             .RabbitEars(White)
             .Belly(White)
@@ -163,8 +165,8 @@ internal static class SillyMonsters
         f.Blob(color, (0, .62, 0), .28, 1, Gait.Hover)
             .OnHead(m =>
             {
-                m.Lathe(0, color, 14, (1.1, -1.3), (1.02, -.7), (.975, 0));
-                m.Around(7, _ => m.Ball((0, -1.3, .74), .39, color, 6));
+                m.Lathe(0, color, 14, (.95, -1.25), (1.04, -.95), (.975, 0));
+                m.Around(7, _ => m.Ball((0, -1.2, .72), (.4, .5, .38), color, 6));
                 m.Pair(() =>
                     m.Tube(color, 6, ((.8, -.6, .2), .28), ((1.3, -.4, .4), .22), ((1.5, -.25, .5), 0))
                 );
@@ -177,6 +179,7 @@ internal static class SillyMonsters
                 Cream,
                 shoes: Cream,
                 sleeves: Cream,
+                trousers: false,
                 build: .78,
                 headSize: .26
             )
@@ -192,9 +195,8 @@ internal static class SillyMonsters
     private static Figure Cyclops(this Figure f, Color skin, Color shorts, double build) =>
         f.Person(skin, skin, shorts, shoes: skin, build: build, headSize: .28)
             .Belly(skin.Lighter(.45f), 0)
-            .Belt(shorts, .27, .165 * build)
             .Cheeks()
-            .Grin(-30, 19, fangs: true)
-            .OnHead(m => m.Spot(f.Skull, 0, 12, 25, 25, White))
-            .Eye(f.Skull, 0, 11, 1.15, Teal);
+            .Grin(-24, 20, fangs: true)
+            .OnHead(m => m.Spot(f.Skull, 0, 16, 24, 24, White))
+            .Eye(f.Skull, 0, 15, 1.15, Teal);
 }

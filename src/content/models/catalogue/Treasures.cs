@@ -112,8 +112,8 @@ internal static class Treasures
 
     public static void Cloud(MeshBuilder m)
     {
-        m.Ball((0, -.08, 0), (.42, .13, .42), White, 8);
-        m.Around(6, i => m.Ball((0, -.07, .36), (.2, .13 + i % 2 * .04, .19), Paint.Fade(Sky, White), 8));
+        m.Ball((0, -.13, 0), (.4, .15, .4), Paint.Fade(Sky, White), 8);
+        m.Around(6, i => m.Ball((0, -.11, .33), .17 + i % 2 * .05, Paint.Fade(Sky, White), 8));
     }
 
     private static Figure Coffer(this Figure f, Color wood, Color metal)

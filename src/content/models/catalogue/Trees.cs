@@ -14,7 +14,7 @@ internal static class Trees
             for (var i = 0; i < 3; i++)
                 m.Lathe(
                     (0, .28 + i * .36, 0),
-                    Paint.Fade(Pine, Pine.Lighter(.12f + i * .06f)),
+                    Paint.Fade(Leaf.Lighter(i * .07f), Pine.Darker(.45f - i * .22f)),
                     10,
                     (.4 - i * .1, 0),
                     (.52 - i * .125, .06),
@@ -54,14 +54,15 @@ internal static class Trees
             );
             Fruit(m, m.Ball((0, 1.14, 0), (.34, .26, .34), Paint.Fade(Green, Lime), 8), Orange, 3);
         }),
-        [PalmTree1] = Figure.Prop(m => Palm(m, 1.35, .25, coconuts: true)),
-        [PalmTree2] = Figure.Prop(m =>
+        [PalmTree1] = f => Palm(f.Shaded(.55).Body, 1.35, .25, coconuts: true),
+        [PalmTree2] = f =>
         {
+            var m = f.Shaded(.6).Body;
             using (m.At((.08, 0, 0), scale: .85))
                 Palm(m, 1.35, .3, coconuts: false);
             using (m.At((-.08, 0, .05), (0, 200, 0), .7))
                 Palm(m, 1, .42, coconuts: false);
-        }),
+        },
         [Cactus1] = Figure.Prop(m =>
         {
             m.Ball((0, .2, 0), (.22, .23, .22), Paint.Gores(Leaf, Pine), 12, 5);
@@ -104,7 +105,7 @@ internal static class Trees
         }),
     };
 
-    public static Ellipsoid Broadleaf(MeshBuilder m, Color leaves)
+    private static Ellipsoid Broadleaf(MeshBuilder m, Color leaves)
     {
         m.Lathe(0, Wood, 7, (.17, 0), (.11, .12), (.09, .65));
         m.Around(

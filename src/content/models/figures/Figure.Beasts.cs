@@ -32,12 +32,12 @@ internal sealed partial class Figure
         foreach (var end in new[] { -1, 1 })
         {
             var piece = model.Piece(name, (0, y, z));
-            Xyz foot = (side * end * wide * .56, 0, z + end * half * .54);
+            Xyz foot = (side * end * wide * .52, 0, z + end * half * .54);
             piece.Lathe(foot, paws ?? leg, 6, (r * 1.08, 0), (r, .05));
             if (stripes is null)
-                piece.Lathe(foot, leg, 6, (r, .05), (r * 1.1, y));
+                piece.Lathe(foot, leg, 6, (r, .05), (r * 1.12, y - .04), (0, y + .05));
             else
-                piece.Lathe(foot, hide, 6, (r, .05), (r, .09), (r, .12), (r * 1.1, y));
+                piece.Lathe(foot, hide, 6, (r, .05), (r, .09), (r, .12), (r * 1.1, y - .04), (0, y + .05));
         }
 
         var (top, front) = (y + deep * .6 + headSize * .5 + neck, z + half * .92 + neck * .2);
@@ -90,11 +90,10 @@ internal sealed partial class Figure
             Body.Tube(
                 face ?? coat,
                 6,
-                ((0, y, r * .6), .075),
-                ((0, y + neck * .4, r * 1.15), .05),
-                ((0, y + neck * .85, r * .85), .04),
-                ((0, y + neck * 1.2, front - .04), .04),
-                ((0, top, front - .02), .045)
+                ((0, y, r * .5), .085),
+                ((0, y + r * .55, r * .85), .058),
+                ((0, y + r * .6 + neck * .6, r * .72), .042),
+                ((0, top, front - .025), .045)
             );
         AddHead((0, top, front), headSize, face ?? coat);
         return this;
@@ -147,11 +146,18 @@ internal sealed partial class Figure
             )
         );
 
-    public Figure BushyTail(Color tip, Color? root = null) =>
+    public Figure BushyTail(Color tip) =>
         Tail(m =>
         {
-            m.Tube(root ?? Coat, 7, (0, .03), ((0, .05, -.09), .075), ((0, .14, -.15), .085));
-            m.Tube(tip, 7, ((0, .125, -.14), .085), ((0, .22, -.19), .055), ((0, .3, -.2), 0));
+            m.Tube(Coat, 7, (0, .03), ((0, .05, -.08), .072), ((0, .12, -.14), .085), ((0, .2, -.18), .05));
+            m.Tube(
+                tip,
+                7,
+                ((0, .11, -.135), .06),
+                ((0, .165, -.163), .078),
+                ((0, .24, -.19), .05),
+                ((0, .31, -.19), 0)
+            );
         });
 
     public Figure TuftTail(Color tuft) =>

@@ -29,7 +29,7 @@ internal sealed partial class Figure
     }
 
     public Figure Cheeks(double pitch = -14, double apart = 47) =>
-        OnEachSide(m => m.Spot(Skull, apart, pitch, 10, 7, Color.Lerp(Coat, Rose, .55f), layer: 2, sides: 6));
+        OnEachSide(m => m.Spot(Skull, apart, pitch, 10, 7, Color.Lerp(Coat, Rose, .55f), layer: 1, sides: 6));
 
     public Figure Smile(double pitch = -20, double width = 11, Color? color = null) =>
         Startled ? Grin(pitch - 2, 8) : With(() => Smile(Skull, pitch, width, 3.4, color ?? Ink));
@@ -77,7 +77,7 @@ internal sealed partial class Figure
         OnEachSide(m =>
         {
             foreach (var rise in new[] { .1, -.14 })
-                m.Tube(White, 3, ((.45, -.3, .86), .03), ((1.25, -.28 + rise * 1.6, .78), .012));
+                m.Tube(White, 3, ((.45, -.3, .86), .03), ((1.05, -.28 + rise * 1.4, .66), .014));
         });
 
     public Figure EyePatches(Color color) => OnEachSide(m => m.Spot(Skull, 30, 3, 17, 21, color, roll: 25));

@@ -12,6 +12,7 @@ internal sealed partial class Figure
         Color? shoes = null,
         Color? sleeves = null,
         Color? hands = null,
+        bool trousers = true,
         double build = 1,
         double headSize = .25
     )
@@ -25,6 +26,9 @@ internal sealed partial class Figure
             top.Kind == Paint.Pattern.Bands ? 9 : 6
         );
         rump = Torso.At(180, -25, .9);
+        if (trousers && legs != top.First)
+            using (Body.At(0, scale: (build, 1, build * .84)))
+                Body.Lathe(0, legs, 10, (0, .17), (.13, .2), (.166, .26), (.174, .32), (.15, .33));
         foreach (var (arm, leg, side) in Sides)
         {
             var (x, thick) = (side * (.175 * build - .05), .05 * build);
@@ -32,15 +36,15 @@ internal sealed partial class Figure
             limb.Tube(
                 sleeves ?? top.First,
                 6,
-                ((x - side * .02, .55, 0), thick * .7),
-                ((x + side * .05, .49, 0), thick * 1.1),
-                ((x + side * .11, .36, .02), thick)
+                ((x - side * .03, .54, 0), thick * .6),
+                ((x + side * .035, .495, 0), thick * 1.05),
+                ((x + side * .11, .36, .02), thick * .95)
             );
             limb.Ball((x + side * .12, .335, .025), thick * 1.12, hands ?? skin, 6);
             x = side * .078 * build;
             limb = model.Piece(leg, (x, .27, 0));
             limb.Lathe((x, 0, 0), legs, 6, (thick * 1.05, .05), (thick * 1.35, .3));
-            limb.Dome((x, 0, .025), (thick * 1.35, .085, thick * 1.9), shoes ?? Cocoa, sides: 6, bands: 2);
+            limb.Ball((x, .04, .025), (thick * 1.45, .048, thick * 2), shoes ?? Cocoa, 6, 4);
         }
         AddHead((0, .56 + headSize * .9, .01), headSize, skin);
         return this;
@@ -65,10 +69,11 @@ internal sealed partial class Figure
                 0,
                 paint,
                 10,
+                (0, hem + .02),
                 (flare * .9, hem),
                 (flare, hem + .03),
-                (flare * .88, (hem + .42) / 2),
-                (.16, .42)
+                (flare / 2 + .1, (hem + .42) / 2),
+                (.165, .42)
             );
         });
 
@@ -76,7 +81,7 @@ internal sealed partial class Figure
         OnBody(m =>
         {
             using var _ = m.At((0, y, 0), scale: (1, 1, .85));
-            m.Lathe(0, color, 10, (radius, -.025), (radius + .006, .025), (.1, .03));
+            m.Lathe(0, color, 10, (radius + .004, -.025), (radius + .008, .025), (.1, .03));
         });
 
     /// <summary>A patch on the chest: a badge, a bib, a shirt front.</summary>
@@ -94,8 +99,11 @@ internal sealed partial class Figure
     public Figure Hair(Color color, bool fringe = true) =>
         OnHead(m =>
         {
-            using (m.At(0, (-48, 0, 0)))
-                m.Dome(0, (1.17, 1.07, 1.08), color, 94);
+            using (m.At(0, (-48, 0, 0), (1.17, 1.07, 1.08)))
+            {
+                m.Dome(0, 1, color);
+                m.Lathe(0, color, 12, (.8, -.1), (1, 0));
+            }
             if (!fringe)
                 return;
             foreach (var (yaw, pitch, size) in new[] { (-38, 40, .36), (0, 46, .42), (40, 42, .33) })
@@ -109,7 +117,7 @@ internal sealed partial class Figure
             m.Ball((1.26, -.46, -.15), (.3, .44, .3), color, 7);
         });
 
-    public Figure LongHair(Color color) => OnHead(m => m.Ball((0, -.36, -.42), (1.2, .9, .72), color, 10));
+    public Figure LongHair(Color color) => OnHead(m => m.Ball((0, -.22, -.62), (1.16, .88, .56), color, 10));
 
     public Figure Bun(Color color) => OnHead(m => m.Ball((0, 1.08, -.45), .46, color, 8));
 
@@ -118,7 +126,16 @@ internal sealed partial class Figure
     public Figure Lashes() => OnEachSide(m => m.Stroke(Skull, 3.2, Ink, 3, (31, 6), (40, 11)));
 
     public Figure Moustache(Color color) =>
-        OnEachSide(m => m.Ball((.22, -.28, .92), (.28, .13, .13), color, 6));
+        OnEachSide(m =>
+            m.Tube(
+                color,
+                6,
+                ((0, -.24, .98), .08),
+                ((.22, -.3, 1), .15),
+                ((.44, -.33, .92), .1),
+                ((.62, -.22, .82), 0)
+            )
+        );
 
     public Figure Glasses(Color color) =>
         OnEachSide(m =>
@@ -142,7 +159,7 @@ internal sealed partial class Figure
     public Figure Hat(Action<MeshBuilder> draw) =>
         OnHead(m =>
         {
-            using var tipped = m.At(0, (-14, 0, 0));
+            using var tipped = m.At(0, (-10, 0, 0));
             using var raised = m.At((0, .56, 0));
             draw(m);
         });
@@ -155,13 +172,13 @@ internal sealed partial class Figure
             m.Lathe(0, color, 12, (.92, .3), (.84, .6), (.55, .74), (0, .77));
         });
 
-    public Figure PeakedCap(Color color, Color peak, Color? badge = null) =>
+    public Figure PeakedCap(Color color, Color peak) =>
         Hat(m =>
         {
             m.Dome((0, -.08, 0), (1.1, .78, 1.04), color);
-            m.Ball((0, -.02, .85), (.75, .09, .62), peak, 8, 4);
-            if (badge is { } metal)
-                m.Ball((0, .33, .86), (.2, .23, .1), metal, 6);
+            using (m.At((0, -.06, .95), (20, 0, 0)))
+                m.Ball(0, (.78, .09, .68), peak, 8, 4);
+            m.Ball((0, .7, 0), .13, peak);
         });
 
     public Figure Crown(Color jewel) =>

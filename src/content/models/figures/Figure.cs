@@ -6,6 +6,8 @@ namespace Numbloom.Content;
 /// </summary>
 internal sealed partial class Figure(int detail)
 {
+    public const int HeadTilt = 19;
+
     private readonly ModelBuilder model = new(detail);
     private MeshBuilder? head;
     private Vector3 rump;
@@ -66,7 +68,7 @@ internal sealed partial class Figure(int detail)
     private void AddHead(Xyz centre, double radius, Color color, Xyz? shape = null)
     {
         head = Piece(Joints.Head, centre.Vector - Vector3.UnitY * (float)radius * .7f);
-        head.At(centre, (-13, 0, 0), radius);
+        head.At(centre, (-HeadTilt, 0, 0), radius);
         Skull = head.Ball(0, shape ?? (1.08, .96, .98), color, radius < .13 ? 10 : 12);
     }
 

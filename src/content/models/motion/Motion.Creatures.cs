@@ -69,7 +69,7 @@ internal static partial class Motion
         var air = Bump(p, .15f, .85f);
         rig.Move(Whole, y: .42f * air);
         rig.Stretch(Whole, .12f * air - .2f * (Bump(p, 0, .2f) + Bump(p, .8f, 1)));
-        rig.Spread(95 * air);
+        rig.Spread(75 * air);
         rig.Turn(Head, -10 * air);
     }
 
@@ -93,7 +93,8 @@ internal static partial class Motion
     private static void Wave(Rig rig, float p)
     {
         var raised = Ramp(p, 0, .18f) - Ramp(p, .82f, 1);
-        rig.Turn(LeftArm, z: -raised * (112 + 22 * Sin(p * 28)));
+        rig.Turn(LeftArm, y: 25 * raised, z: -raised * (92 + 24 * Sin(p * 28)));
+        rig.Move(LeftArm, -.07f * raised, .04f * raised);
         rig.Turn(Head, z: -9 * raised);
         rig.Turn(Tail, y: 30 * raised * Sin(p * 28));
     }
