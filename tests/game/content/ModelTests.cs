@@ -35,7 +35,9 @@ public sealed class ModelTests : IDisposable
             {
                 var data = skin.GetDisplayData(type, level);
                 Assert.Equal((type, level), (data.EntityType, data.Level));
-                Assert.NotNull(data.Template?.Invoke());
+                // A reward bubble is shown by its overlay alone.
+                if (type != GenericEntityType.RewardBubble)
+                    Assert.NotNull(data.Template?.Invoke());
                 Assert.NotNull(data.Icon);
             }
         Assert.Empty(engine.Log.Entries);

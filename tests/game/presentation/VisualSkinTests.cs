@@ -2,6 +2,7 @@ using Cobblestep.Rendering;
 using Network.DTOs.Avatar;
 using Network.DTOs.Simulation;
 using Tamberlyn.Common;
+using Tamberlyn.QZ.Client.Util;
 
 namespace Numbloom.Game.Tests;
 
