@@ -20,6 +20,7 @@ global using Cobblestep.Sound;
 global using Cobblestep.Sound.Voice;
 global using Cobblestep.UI;
 global using Cobblestep.UI.Common;
+global using Cobblestep.UI.Foundation;
 global using Cobblestep.Utils;
 global using Network.DTOs;
 global using Network.DTOs.Simulation;

@@ -76,8 +76,7 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
 
     public void ShowCongratsBanner()
     {
-        var banner = Owner.AddChild(new CongratsBanner());
-        banner.BannerRoot.Position = new Vector3(Display.Width * 0.5f, -550, 0);
+        Owner.AddChild(new CongratsBanner());
         rewardStreakUI.Owner.MoveToLastSibling();
         rewardStreakUI.Cheer();
     }

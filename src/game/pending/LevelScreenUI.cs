@@ -1,0 +1,6 @@
+namespace Cobblestep.UI;
+
+public sealed class LevelScreenUI : Component
+{
+    public void PlayXPGainAnimation() { }
+}
