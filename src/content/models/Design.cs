@@ -52,6 +52,7 @@ public sealed class Design
         {
             Gait.Trot or Gait.Waddle => (44, 16, (chin, 12, 0)),
             Gait.Stride => (22, 16, (chin, 0, 0)),
+            Gait.Twinkle => (22, 55, 0),
             Gait.Still or Gait.Chest => (22, size.Y < size.Z * .3f ? 50 : 24, 0),
             _ => (22, 20, 0),
         };

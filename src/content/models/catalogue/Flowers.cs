@@ -54,7 +54,7 @@ internal static class Flowers
         {
             using (m.At(0, scale: 1.9))
                 Stem(m, .42);
-            using var _ = m.At((0, .82, .04), (52, 0, 0));
+            using var _ = m.At((0, .82, .04), (34, 0, 0));
             m.Around(
                 12,
                 i =>

@@ -190,8 +190,8 @@ internal static class Treasures
                         using (
                             m.At(
                                 spot + Vector3.UnitY * (.22f + i * 3 % count * .6f / count),
-                                (-20, i % 3 * 25 - 25, i * 15),
-                                i == 0 ? .19 : .12
+                                (-68, i * 100, i * 15),
+                                i == 0 ? .21 : .14
                             )
                         )
                             Motifs.Star(m, colors[i % colors.Length], points, .15 + points * .06, .25);
