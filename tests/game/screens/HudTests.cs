@@ -5,7 +5,9 @@ public sealed class HudTests
     [Fact]
     public void A_gain_counts_up_and_a_purchase_in_the_middle_of_it_shows_at_once()
     {
-        using var game = TestGame.AtHome(arrange: state => state.User.Inventory.SetResource(ResourceType.Gold, 1200, "test"));
+        using var game = TestGame.AtHome(arrange: state =>
+            state.User.Inventory.SetResource(ResourceType.Gold, 1200, "test")
+        );
         var inventory = game.User.Inventory;
         inventory.AddResource(ResourceType.Gold, 300, "test");
         inventory.AddResource(ResourceType.LoadableShopCoins, 99, "test");
@@ -24,7 +26,9 @@ public sealed class HudTests
     [Fact]
     public void A_quest_row_explains_its_task_and_once_done_leads_to_the_giver()
     {
-        using var game = TestGame.AtHome(arrange: state => state.User.Quests.AssignQuest(QuestHelper.MainQuestLine[0]));
+        using var game = TestGame.AtHome(arrange: state =>
+            state.User.Quests.AssignQuest(QuestHelper.MainQuestLine[0])
+        );
         var quest = Assert.Single(game.User.Quests.AssignedQuests);
         game.Tap("Quest");
         Assert.Contains($"{quest.Info.Tasks[0].GetTaskString()} to earn a reward from Merlin!", game.Texts);

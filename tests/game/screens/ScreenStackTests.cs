@@ -17,7 +17,10 @@ public sealed class ScreenStackTests : IDisposable
         game.Step();
         Assert.False(game.CanTap("Play"));
         game.Press(Key.Escape);
-        Assert.Equal("a draw, a show, a hide, b draw, b show, b teardown, b hide, a draw, a show", string.Join(", ", calls));
+        Assert.Equal(
+            "a draw, a show, a hide, b draw, b show, b teardown, b hide, a draw, a show",
+            string.Join(", ", calls)
+        );
 
         game.Press(Key.Escape);
         Assert.True(game.CanTap("Play"));

@@ -64,7 +64,12 @@ public sealed class BackgroundTests : IDisposable
     [InlineData(10, true, 1, 6)]
     [InlineData(18, true, 0, 7)]
     [InlineData(18, false, 0, 0)]
-    public void Reminders_are_planned_for_five_oclock_from_tomorrow_on(int hour, bool wanted, int firstKey, int count)
+    public void Reminders_are_planned_for_five_oclock_from_tomorrow_on(
+        int hour,
+        bool wanted,
+        int firstKey,
+        int count
+    )
     {
         var now = new DateTimeOffset(2025, 1, 31, hour, 0, 0, TimeSpan.Zero);
         using var game = TestGame.Start(Online with { Now = now });
@@ -78,10 +83,15 @@ public sealed class BackgroundTests : IDisposable
         }
 
         Assert.Equal(
-            Enumerable.Range(0, count).Select(day => $"DailyCheckIn:{server.Child.Id}:{firstKey + day} 02-0{day + 1} 17:00"),
+            Enumerable
+                .Range(0, count)
+                .Select(day => $"DailyCheckIn:{server.Child.Id}:{firstKey + day} 02-0{day + 1} 17:00"),
             device.Queued.Select(reminder => $"{reminder.Key} {reminder.Value.Time:MM-dd HH:mm}")
         );
-        Assert.All(device.Queued.Values, each => Assert.Equal("😁 Numbloom Practice_Tap the ghost to play!", each.Text));
+        Assert.All(
+            device.Queued.Values,
+            each => Assert.Equal("😁 Numbloom Practice_Tap the ghost to play!", each.Text)
+        );
     }
 
     private static string? Save() => GameStateManager.LoadGameStateStr(GameStateManager.CurrSaveLoc);

@@ -33,11 +33,20 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData(APIMessageType.DowngradeRequired, false, false)]
     [InlineData(APIMessageType.UpgradeRequired, true, true)]
-    public void The_servers_greeting_decides_where_the_child_signs_in(APIMessageType demand, bool stays, bool mustUpgrade)
+    public void The_servers_greeting_decides_where_the_child_signs_in(
+        APIMessageType demand,
+        bool stays,
+        bool mustUpgrade
+    )
     {
         using var lower = StandInServer.Start();
         server.Demand(demand);
-        using var game = TestGame.Start(new() { Deployment = new() { Live = server.Deployed, Dev = lower.Deployed } });
+        using var game = TestGame.Start(
+            new()
+            {
+                Deployment = new() { Live = server.Deployed, Dev = lower.Deployed },
+            }
+        );
 
         Assert.Equal(game.Root.APIUser.Child.Value?.Id, (stays ? server : lower).Child.Id);
         Assert.Empty((stays ? lower : server).Children);
@@ -48,7 +57,10 @@ public sealed class StartUpTests : IDisposable
     public void Whatever_the_server_answers_the_game_starts_with_the_local_save()
     {
         Play(Offline, seconds: 1, gold: 77);
-        foreach (var fault in (Fault[])[Fault.Disconnect, Fault.Html, Fault.Empty, Fault.CutOff, Fault.WrongTypes, Fault.Refusal])
+        foreach (
+            var fault in (Fault[])
+                [Fault.Disconnect, Fault.Html, Fault.Empty, Fault.CutOff, Fault.WrongTypes, Fault.Refusal]
+        )
         {
             server.Fail(fault);
             using var game = TestGame.Start(Online);
