@@ -10,6 +10,20 @@ internal sealed class GroundKey : Dictionary<char, BlockType>
     {
         var type = this[map.Ground(cell)];
         var isDry = type is not (BlockType.Water or BlockType.WaterGreen or BlockType.Lava);
-        return LayoutObject.Block(type, cell.ToVector(), canPlace: isDry);
+        var yaw = type == BlockType.Bridge && !SpansLeftToRight(map, cell) ? 90 : 0;
+        return LayoutObject.Block(type, map.Top(cell), canPlace: isDry, yaw);
+    }
+
+    private static bool SpansLeftToRight(TextMap map, GridCell plank)
+    {
+        return EndsOnLand(new(-1, 0, 0)) && EndsOnLand(new(1, 0, 0));
+
+        bool EndsOnLand(GridCell step)
+        {
+            var cell = plank;
+            while (map.Ground(cell) == map.Ground(plank))
+                cell += step;
+            return map.Ground(cell) != TextMap.Sea;
+        }
     }
 }

@@ -1,20 +1,33 @@
 using Cobblestep.Simulation.Land;
-using Cobblestep.Simulation.LevelEditor;
 
 namespace Numbloom.Content;
 
-/// <summary>The child's island.</summary>
-internal static class HomeIsland
+/// <summary>The child's island: the starting land, and the plots that quests and gold add to it.</summary>
+internal static partial class HomeIsland
 {
-    public static IReadOnlyList<LandGroup> Expansions { get; } = [.. Enumerable.Range(0, 23).Select(Strip)];
+    private const char Sign = '?';
 
-    private static LandGroup Strip(int id) =>
-        new(
-            new(id, new(2 + 2 * id, 0, 0), id == 0 ? [] : [id - 1]),
-            [
-                .. from x in id == 0 ? Enumerable.Range(-3, 6) : Enumerable.Range(1 + 2 * id, 2)
-                from z in Enumerable.Range(-3, 7)
-                select LayoutObject.Block(BlockType.Grass, new(x, 0, z)),
-            ]
-        );
+    public static IReadOnlyList<LandGroup> Expansions { get; } = new DeferredList<LandGroup>(Read);
+
+    private static LandGroup[] Read()
+    {
+        var (plots, ground) = (new TextMap(PlotMap), new TextMap(GroundMap));
+        var cellsOf = plots.Land.ToLookup(plots.Ground);
+        return [.. Plots.Select(Expansion)];
+
+        LandGroup Expansion(Plot plot, int id)
+        {
+            var cells = cellsOf[plot.Letter];
+            var sign = cells.FirstOrDefault(cell => plots.Mark(cell) == Sign);
+            return new(
+                new(id, sign.ToVector(), [.. plot.After.Select(IdOf)]),
+                [.. cells.Select(cell => Grounds.BlockAt(ground, cell))]
+            );
+        }
+    }
+
+    private static int IdOf(char letter) => Array.FindIndex(Plots, plot => plot.Letter == letter);
+
+    /// <param name="After">The letters of the plots that must be there before this one's sign shows.</param>
+    private sealed record Plot(char Letter, string After);
 }

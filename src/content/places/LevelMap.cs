@@ -11,6 +11,8 @@ namespace Numbloom.Content;
 /// </summary>
 internal static class LevelMap
 {
+    private const string Scenery = "Scenery";
+
     // The two quarter turns at which a thing shows the camera its face.
     private const float FacingRight = 90;
     private const float FacingDown = 180;
@@ -34,7 +36,7 @@ internal static class LevelMap
             .. map
                 .Land.Where(cell => map.Mark(cell) is not (null or TextMap.Origin))
                 .Select(cell => Place(map, cell))
-                .GroupBy(thing => GroupOf(thing.Tag!.GenericEntityType))
+                .GroupBy(thing => thing.Position.Y > 0 ? Scenery : GroupOf(thing.Tag!.GenericEntityType))
                 .Select(group => new LayoutGroup(group.Key, [.. group])),
         ];
 
@@ -56,7 +58,7 @@ internal static class LevelMap
             or Bag
             or Hay => LevelLayout.DecorationsGroup,
             _ when Array.Exists(MonsterRows.All, row => row.EntityType == type) => "Monsters",
-            _ => "Scenery",
+            _ => Scenery,
         };
 
     private static LayoutObject Place(TextMap map, GridCell cell)
@@ -71,7 +73,7 @@ internal static class LevelMap
             TrackStraight => (TrackStraight, across ? FacingRight : 0),
             var type => (type, FacingOpenSide(map, cell)),
         };
-        return LayoutObject.Entity(thing.Type, cell.ToVector(), thing.Yaw);
+        return LayoutObject.Entity(thing.Type, map.Top(cell), thing.Yaw);
 
         bool Joins(int x, int z) => map.Mark(cell + new GridCell(x, 0, z)) == mark;
     }

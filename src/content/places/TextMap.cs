@@ -9,7 +9,7 @@ namespace Numbloom.Content;
 internal sealed class TextMap
 {
     public const char Origin = '@';
-    private const char Sea = ' ';
+    public const char Sea = ' ';
 
     private readonly string[] rows;
     private readonly int originColumn;
@@ -33,6 +33,12 @@ internal sealed class TextMap
                     yield return new(column - originColumn, 0, originRow - row);
         }
     }
+
+    /// <summary>
+    /// Where things stand on a cell. <c>^</c> and <c>%</c> are cliffs, one block up with nothing beneath, at
+    /// whose foot the hero stops as at the shore. They belong on the far side, where they hide nothing.
+    /// </summary>
+    public Vector3 Top(GridCell cell) => cell.ToVector() with { Y = Ground(cell) is '^' or '%' ? 1 : 0 };
 
     /// <summary>The first character of a cell.</summary>
     public char Ground(GridCell cell) => At(cell, 0);

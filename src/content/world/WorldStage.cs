@@ -7,7 +7,7 @@ namespace Numbloom.Content;
 /// <summary>The camera, input, land and presenter of a world scene.</summary>
 public static class WorldStage
 {
-    private static readonly Color OpenSea = Color.Hex(0x4CC3EA);
+    public static readonly Color OpenSea = Color.Hex(0x4CC3EA);
     private static readonly Color Shallows = Color.Hex(0x7ADCEE);
     private static readonly Color Foam = Color.Hex(0xE8FBFF);
     private static readonly Mesh SelectionRing = MeshBuilder.Make(DrawSelectionRing);
@@ -16,6 +16,8 @@ public static class WorldStage
     public static SimRendering Home() => Create(zoom: 4.2f, followsHero: false);
 
     public static SimRendering Level() => Create(zoom: 3.9f, followsHero: true);
+
+    public static LandView Land() => new(new SeaView(OpenSea, Shallows, Foam));
 
     private static SimRendering Create(float zoom, bool followsHero)
     {
@@ -47,7 +49,7 @@ public static class WorldStage
             CamController = controller,
             UICamera = uiCamera,
             Input = new SimInput(),
-            Land = new LandView(new SeaView(OpenSea, Shallows, Foam)),
+            Land = Land(),
             TapEffectTemplate = Pooled(Effects.Tap),
             OnHitEffectTemplate = Pooled(Effects.Hit),
             SelectionUITemplate = () => new SelectionUI(SelectionRing),

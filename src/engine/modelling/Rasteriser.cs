@@ -22,12 +22,23 @@ public sealed class Rasteriser
         Array.Fill(depths, float.MaxValue);
     }
 
-    public static Picture Render(Mesh mesh, int width, int height, Shot shot)
+    public static Picture Render(Mesh mesh, int width, int height, Shot shot) =>
+        Render([mesh], width, height, shot);
+
+    /// <summary>Several meshes keep their places among each other only in a shot with a fixed frame.</summary>
+    public static Picture Render(IEnumerable<Mesh> meshes, int width, int height, Shot shot)
     {
         var canvas = new Rasteriser(width * Samples, height * Samples);
-        var corners = canvas.Project(mesh, shot);
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            canvas.Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+        foreach (var mesh in meshes)
+        {
+            var corners = canvas.Project(mesh, shot);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+                canvas.Fill(
+                    corners[mesh.Indices[i]],
+                    corners[mesh.Indices[i + 1]],
+                    corners[mesh.Indices[i + 2]]
+                );
+        }
         var picture = canvas.Resolve();
         if (shot.Rim > 0)
             Outline.Add(picture, shot.Rim * height, shot.RimColor);

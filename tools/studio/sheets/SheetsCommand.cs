@@ -5,7 +5,8 @@ namespace Numbloom.Studio;
 /// <summary>Draws captioned picture sheets of the game's art, for a person to look over.</summary>
 internal static class SheetsCommand
 {
-    private static IEnumerable<Sheet> AllSheets => [.. ModelSheets.All, .. MotionSheets.All];
+    private static IEnumerable<Sheet> AllSheets =>
+        [.. ModelSheets.All, .. MotionSheets.All, .. PlaceSheets.All];
 
     public static Command Create()
     {

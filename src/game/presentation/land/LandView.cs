@@ -9,14 +9,18 @@ public sealed class LandView : Component
     private readonly Dictionary<BlockType, BlockLook?> looks = [];
     private readonly HashSet<GridCell> inFlight = [];
     private SceneObject? baked;
-    private BaseSim sim = null!;
+    private BlockMap blocks = null!;
+    private Predicate<int> isUnlocked = null!;
     private VisualSkin skin = null!;
 
     public LandView(SeaView sea) => this.sea = Owner.Add(sea);
 
-    public void Show(BaseSim world, VisualSkin visuals)
+    public void Show(BaseSim world, VisualSkin visuals) =>
+        Show(world.BlockMap, world.IsExpansionUnlocked, visuals);
+
+    public void Show(BlockMap map, Predicate<int> isExpansionUnlocked, VisualSkin visuals)
     {
-        (sim, skin) = (world, visuals);
+        (blocks, isUnlocked, skin) = (map, isExpansionUnlocked, visuals);
         Bake();
     }
 
@@ -49,7 +53,7 @@ public sealed class LandView : Component
 
     private void Bake()
     {
-        var terrain = new Terrain(TilesAt(sim.BlockMap.BlockPositions.Except(inFlight)));
+        var terrain = new Terrain(TilesAt(blocks.BlockPositions.Except(inFlight)));
         baked?.Destroy();
         baked = Owner.AddChild(Baked(terrain));
         sea.Surround(terrain);
@@ -59,11 +63,8 @@ public sealed class LandView : Component
     {
         foreach (var cell in cells)
         {
-            var block = sim.BlockMap.GetBlock(cell);
-            if (
-                sim.IsExpansionUnlocked(sim.BlockMap.GetExpansionId(cell))
-                && LookOf(block.BlockType) is { } look
-            )
+            var block = blocks.GetBlock(cell);
+            if (isUnlocked(blocks.GetExpansionId(cell)) && LookOf(block.BlockType) is { } look)
                 yield return new Tile(cell, look, block.BlockRotation);
         }
     }
