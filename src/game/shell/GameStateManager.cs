@@ -132,11 +132,7 @@ public static class GameStateManager
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            ClientLog.Error(
-                Tag,
-                "Could not keep the unreadable game state; nothing is saved over it",
-                exception
-            );
+            ClientLog.Error(Tag, $"Could not keep the unreadable save, so it stays: {exception.Message}");
             return false;
         }
     }

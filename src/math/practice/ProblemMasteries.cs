@@ -44,7 +44,8 @@ public sealed class ProblemMasteries
         !HasMastered(id)
         && GetMasteryLevel(id) + GetMasteryIncrease(GetCorrectStreak(id) + 1) >= GameConfigs.MasteryThreshold;
 
-    public int GetTotalFrustrationLevel() => masteryValues.Sum(record => record.FrustrationLevel);
+    public int GetTotalFrustrationLevel() =>
+        int.CreateSaturating(masteryValues.Sum(record => (long)record.FrustrationLevel));
 
     public int GetMasteredCount() => masteryValues.Count(record => record.Mastered);
 

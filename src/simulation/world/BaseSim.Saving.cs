@@ -15,7 +15,9 @@ public sealed partial class BaseSim
         DamagedSaveException.ThrowUnless(inhabitants.All(inhabitant => inhabitant.Sim == this));
         DamagedSaveException.ThrowUnless(inhabitants.Distinct().Count() == inhabitants.Length);
         DamagedSaveException.ThrowUnless(genericEntities.Contains(player) && player.IsSerialized);
-        DamagedSaveException.ThrowUnless(player.GenericEntityType == GenericEntityType.Player);
+        DamagedSaveException.ThrowUnless(
+            player is { GenericEntityType: GenericEntityType.Player, IsMonster: false, IsAnimal: false }
+        );
         DamagedSaveException.ThrowUnless(ActivePet is null || ActivePet.Sim == this);
         DamagedSaveException.ThrowUnless(isLevel == levelSummary is not null);
         DamagedSaveException.ThrowUnless(levelInfo is null || (isLevel && levelInfo.Sim == this));

@@ -55,16 +55,31 @@ internal static class BusyGame
             world.Sim = sim;
             sim.StartAutoTap();
             world.Tick(5);
-            foreach (var entity in sim.AllGenericEntities.ToList())
+            foreach (
+                var entity in sim
+                    .AllGenericEntities.OrderBy(entity => entity.GenericEntityType == LevelChest)
+                    .ToList()
+            )
             {
+                sim.Player.Pos = entity.Pos + Vector3.UnitX / 2;
+                world.Tick(2);
+                foreach (
+                    var monster in sim
+                        .AllGenericEntities.Where(near =>
+                            near.IsMonster && Vector3.Distance(near.Pos, entity.Pos) < 6
+                        )
+                        .ToList()
+                )
+                    monster.DoDamage(sim.Player, monster.HP);
+                world.Tick();
                 world.Tap(entity);
-                world.Tick(10);
+                world.Tick(5);
                 if (world.Host.OpenProblem is not null)
                     world.Host.Answer(right: true);
                 if (world.Host.OpenDialog is not null)
                     world.Host.FinishDialog();
+                world.CollectBubbles();
             }
-            world.CollectBubbles();
             world.Tick(100);
         }
 

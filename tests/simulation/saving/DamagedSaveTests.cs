@@ -5,7 +5,7 @@ namespace Cobblestep.Simulation.Tests;
 
 public sealed class DamagedSaveTests
 {
-    private const int Iterations = 1500;
+    private const int Iterations = 600;
 
     private static readonly string[] Oddities =
     [

@@ -67,6 +67,7 @@ public sealed class RoundTripTests : IDisposable
         world.TouchEverything();
 
         Assert.True(saves > 300);
+        Assert.Equal(1, world.User.LevelsCompleted);
 
         void SaveAfterEachTick(BaseSim sim) =>
             sim.AddDelayedAction(() =>

@@ -1,0 +1,104 @@
+using Numbloom.StandIn;
+
+namespace Numbloom.Tests;
+
+public sealed class GameStateManagerTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    private GameSetup Offline => new() { DataFolder = folder.Path };
+    private string PreferenceFile => Path.Combine(folder.Path, Preferences.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_broken_save_is_kept_in_the_data_folder_and_its_gold_is_recovered()
+    {
+        string broken;
+        using (var game = TestGame.Start(Offline))
+        {
+            game.User.Inventory.GiveGoldReward(250, "test");
+            broken = GameStateManager.CreateSaveString(game.Root.State!)[..^100];
+        }
+        using (new TestEngine(folder.Path))
+            GameStateManager.SaveGameStateStr(GameStateManager.CurrSaveLoc, broken);
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = TestGame.Start(Offline);
+            Assert.Equal(1000, game.User.Inventory.Gold);
+            game.Quit();
+        }
+        Assert.Equal(
+            broken,
+            File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "CurrSaveLoc.*")))
+        );
+    }
+
+    [Fact]
+    public void An_unreadable_save_that_cannot_be_kept_is_not_overwritten_until_it_can()
+    {
+        using (new TestEngine(folder.Path))
+            GameStateManager.SaveGameStateStr(GameStateManager.CurrSaveLoc, "precious");
+        var obstacle = Directory.CreateDirectory(
+            Path.Combine(folder.Path, "CurrSaveLoc.unreadable-1.json.tmp")
+        );
+        using var game = TestGame.Start(Offline);
+
+        GameStateManager.SaveState(game.Root.State!);
+        Assert.Contains("precious", File.ReadAllText(PreferenceFile));
+
+        obstacle.Delete();
+        GameStateManager.SaveState(game.Root.State!);
+        Assert.DoesNotContain("precious", File.ReadAllText(PreferenceFile));
+        Assert.Equal(
+            "precious",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "CurrSaveLoc.*")))
+        );
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_previous_save_as_it_was()
+    {
+        using var game = TestGame.Start(Offline);
+        GameStateManager.SaveState(game.Root.State!);
+        var before = File.ReadAllText(PreferenceFile);
+
+        Directory.CreateDirectory(PreferenceFile + ".tmp");
+        game.User.Inventory.GiveGoldReward(250, "test");
+        GameStateManager.SaveState(game.Root.State!);
+
+        Assert.Equal(before, File.ReadAllText(PreferenceFile));
+        Assert.Contains(game.Log.Errors, error => error.StartsWith("Could not save"));
+    }
+
+    [Fact]
+    public void The_servers_copy_is_taken_at_the_moment_of_saving_and_replaces_a_lost_one()
+    {
+        using var server = StandInServer.Start();
+        var online = Offline with { Deployment = new() { Live = server.Deployed } };
+        using (var game = TestGame.Start(online))
+        {
+            game.User.Inventory.GiveGoldReward(250, "test");
+            game.User.Inventory.AddResource(ResourceType.LoadableShopCoins, 3.9f, "test");
+            GameStateManager.SaveState(game.Root.State!);
+            game.User.Inventory.GiveGoldReward(1, "test");
+            game.Await(() => server.Child.Save is not null);
+
+            var upload = server.Child.Save!.Value;
+            Assert.DoesNotContain('\n', upload.GameState!);
+            Assert.Equal(3, upload.LoadableShopCoins);
+            Assert.Matches(
+                """^\{"Gold":1000,"CoinMultiplier":4\.0,"NumberOfBaseExpansions":\d+\}$""",
+                upload.Misc!.ToString()
+            );
+
+            server.Fail(Fault.Refusal, Route.PostGameData);
+        }
+        using (new TestEngine(folder.Path))
+            GameStateManager.SaveGameStateStr(GameStateManager.CurrSaveLoc, "{");
+
+        using var restarted = TestGame.Start(online);
+        Assert.Equal(1000, restarted.User.Inventory.Gold);
+    }
+}
