@@ -1,3 +1,4 @@
+using Network.DTOs.Avatar;
 using static Cobblestep.Rendering.SceneObjectAccessor;
 
 namespace Cobblestep.Rendering;
@@ -58,7 +59,12 @@ public sealed class PlayerRenderable : AvatarRenderable
         user?.OnSkinChanged -= OnSkinChanged;
     }
 
-    private void OnSkinChanged() => SetSkin(user!.PlayerAvatar);
+    private void OnSkinChanged()
+    {
+        // A new child has chosen no look yet, which is no reason to report a missing skin.
+        if (user!.PlayerAvatar is not { Body: BodyType.Default, Gender: Gender.None })
+            SetSkin(user.PlayerAvatar);
+    }
 
     private void StartFloatAnimation()
     {

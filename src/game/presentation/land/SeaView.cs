@@ -21,11 +21,11 @@ public sealed class SeaView(Color deep, Color shallow, Color foam) : Renderer
         level = terrain.SeaLevel;
         bands =
         [
-            new([.. shore.Band(1.7f, 24, 0.25f, 6.1f)], Color.Lerp(deep, shallow, 0.4f), Sway: 0.07f),
-            new([.. shore.Band(0.85f, 9, 0.14f, 3.7f)], shallow, Sway: -0.06f),
+            new([.. shore.Band(2f, 24, 0.25f, 6.1f)], Color.Lerp(deep, shallow, 0.4f), Sway: 0.07f),
+            new([.. shore.Band(1.1f, 9, 0.14f, 3.7f)], shallow, Sway: -0.06f),
             // Two lines of foam that sway against each other make one that changes its shape.
-            new([.. shore.Band(0.24f, 1, 0.08f, 1.9f)], foam, Sway: 0.05f),
-            new([.. shore.Band(0.22f, 1, 0.08f, 1.3f)], foam, Sway: -0.05f),
+            new([.. shore.Band(0.3f, 1, 0.08f, 1.9f)], foam, Sway: 0.05f),
+            new([.. shore.Band(0.27f, 1, 0.08f, 1.3f)], foam, Sway: -0.05f),
         ];
     }
 
