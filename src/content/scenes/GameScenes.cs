@@ -26,7 +26,7 @@ public static class GameScenes
         GameAudio.Install();
         var game = new Game
         {
-            Stats = new SimulationStats(),
+            Stats = GameTables.Create(),
             Visuals = Visuals.Create(),
             UISkin = new CoreUISkin(),
             Sounds = GameAudio.CreateLibrary(),

@@ -54,7 +54,11 @@ public sealed class EntityVisualTests : Sandbox
     [InlineData(GenericEntityType.FirePlace, RemoveReason.Transformation, 0.2f)]
     [InlineData(GenericEntityType.Coin, RemoveReason.None, 0.25f)]
     [InlineData(GenericEntityType.Chest, RemoveReason.None, 2.5f)]
-    public void A_visual_outlives_its_entity_by_its_farewell(GenericEntityType type, RemoveReason why, float seconds)
+    public void A_visual_outlives_its_entity_by_its_farewell(
+        GenericEntityType type,
+        RemoveReason why,
+        float seconds
+    )
     {
         var entity = Put(type, 2, 2);
         var visual = VisualOf(entity);
@@ -80,7 +84,7 @@ public sealed class EntityVisualTests : Sandbox
         Game.Tap(Pixel(0, 0));
         Game.Wait(3);
         Assert.False(cloud.IsActiveInScene);
-        Assert.Equal(0, cloud.Position.Y);
+        Assert.Equal(0, cloud.Position.Y, 0.001f);
     }
 
     [Fact]

@@ -37,7 +37,10 @@ public abstract class Sandbox : IDisposable
     protected static Vector3 At(float x, float z) => Middle + new Vector3(x, 0, z);
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.02f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but it is {actual}.");
+        Assert.True(
+            Vector3.Distance(expected, actual) <= within,
+            $"Expected {expected}, but it is {actual}."
+        );
 
     protected Vector2 Pixel(float x, float z) => Game.ScreenPointOf(At(x, z));
 
@@ -47,7 +50,15 @@ public abstract class Sandbox : IDisposable
         float z,
         int level = 0,
         CreateReason reason = CreateReason.Default
-    ) => Game.Sim.CreateAndAddEntity(type, At(x, z), Quaternion.Identity, level, new(reason, sourcePos: Middle));
+    ) =>
+        Game.Sim.CreateAndAddEntity(
+            type,
+            At(x, z),
+            Quaternion.Identity,
+            level,
+            new(reason, sourcePos: Middle)
+        );
 
-    protected GenericEntityRenderable VisualOf(GenericEntity entity) => Rendering.GetEntityRenderable(entity)!;
+    protected GenericEntityRenderable VisualOf(GenericEntity entity) =>
+        Rendering.GetEntityRenderable(entity)!;
 }

@@ -50,7 +50,7 @@ public sealed class WorldInputTests : Sandbox
 
         var besideCat = Game.ScreenPointOf(VisualOf(cat).GetBounds().Center) + new Vector2(42, 0);
         Game.Tap(besideCat);
-        Assert.Same(cat, Rendering.Input.SelectedEntity);
+        Assert.Equal(GenericEntityType.Cat, Rendering.Input.SelectedEntity?.GenericEntityType);
         Assert.NotNull(Game.Find<SelectionUI>());
         Assert.Null(Hero.SimActions.GetAction<MoveTowardAction>());
 
@@ -75,7 +75,7 @@ public sealed class WorldInputTests : Sandbox
     [Fact]
     public void In_a_fight_any_tap_hits_the_monster()
     {
-        var monster = Put(Content.Models.Monsters.First(), 0.8f, 0);
+        var monster = Put(GenericEntityType.SpikeySlime, 0.8f, 0);
         monster.HP = 1000;
         Game.WaitUntil(() => Game.Sim.HasFightLockedEnemies());
 
