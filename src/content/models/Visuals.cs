@@ -1,5 +1,7 @@
 using Cobblestep.Rendering;
 using Cobblestep.UI;
+using Cobblestep.UI.Components;
+using Cobblestep.UI.WorldUI;
 
 namespace Numbloom.Content;
 
@@ -33,8 +35,30 @@ public static class Visuals
     private static EntityDisplayData Entity(GenericEntityType type, int level)
     {
         var design = Models.Of(type, level);
-        return new(type, level) { Template = EntityVisuals.For(type, design), Icon = design.Icon };
+        return new(type, level)
+        {
+            Template = EntityVisuals.For(type, design),
+            OverlayUITemplate = OverlayUIOf(type),
+            WorldUITemplate = WorldUIOf(type, level),
+            Icon = design.Icon,
+        };
     }
+
+    private static Func<SceneObject>? OverlayUIOf(GenericEntityType type) =>
+        type == GenericEntityType.RewardBubble ? () => new RewardBubbleRenderable() : null;
+
+    // The last form of a tree, a house or a seed needs no more care.
+    private static Func<SceneObject>? WorldUIOf(GenericEntityType type, int level) =>
+        (type, level) switch
+        {
+            (GenericEntityType.Player, _) => () => new PlayerUI(),
+            (GenericEntityType.BuildingChain, < 8) => () =>
+                new GrowWhenWateredUIRenderable(Icons.Hammer, Icons.Hammer),
+            (GenericEntityType.GrowingTree, < 6) or (GenericEntityType.RewardSeed, 0) => () =>
+                new GrowWhenWateredUIRenderable(Icons.WaterDrop, Icons.Sprout),
+            _ when Models.Animals.Contains(type) => () => new PetUIRenderable(),
+            _ => null,
+        };
 
     private static PlantDisplayData Plant(PlantType type) => new(type, EntityVisuals.Plant(Models.Of(type)));
 

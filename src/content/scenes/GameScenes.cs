@@ -28,7 +28,7 @@ public static class GameScenes
         {
             Stats = GameTables.Create(),
             Visuals = Visuals.Create(),
-            UISkin = new CoreUISkin(),
+            UISkin = new CoreUISkin { DialogScreenUITemplate = () => new(Portraits.All) },
             Sounds = GameAudio.CreateLibrary(),
             BGM = GameAudio.CreateMusicSource(),
             SaveStates = new SaveStates(),
@@ -38,7 +38,12 @@ public static class GameScenes
     }
 
     private static SceneObject[] HomeBase() =>
-        [new AutoLoadBootScene(), WorldStage.Home(), OnCanvas(new HomeBaseUI())];
+        [
+            new AutoLoadBootScene(),
+            WorldStage.Home(),
+            new WorldSimUI(),
+            OnCanvas(new HomeBaseUI().Holding(new Tutorial())),
+        ];
 
     /// <summary>The root of a screen. It is hidden as a whole while another screen is pushed over it.</summary>
     private static SceneObject OnCanvas(params ReadOnlySpan<SceneObject> layers) =>

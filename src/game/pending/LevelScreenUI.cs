@@ -1,6 +1,8 @@
 namespace Cobblestep.UI;
 
-public sealed class LevelScreenUI : Component
+public sealed class LevelScreenUI : BaseSimScreenUI
 {
+    public Vector3 GetNextKeyUIPos() => default;
+
     public void PlayXPGainAnimation() { }
 }

@@ -1,3 +1,5 @@
+using Cobblestep.UI.Components;
+
 namespace Cobblestep.UI;
 
 /// <summary>The world screen of the home island.</summary>
@@ -8,7 +10,8 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
     private readonly Button playLevelButton;
     private ConfirmationWindow? activeQuitWindow;
 
-    public HomeBaseUI() =>
+    public HomeBaseUI()
+    {
         RootHUD.AddChildren(
             playLevelButton = Ui.Button(
                     Theme.Green,
@@ -19,6 +22,9 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
                 .Sized(240, 116)
                 .At(Anchor.BottomRight, 24, 20)
         );
+        playLevelButton.Owner.Add(new TutorialElement(TutorialElementType.PlayButton));
+        EntityOverlays.AddChild(new RotateDecorationHUD());
+    }
 
     private static User User => Game.Current.User;
     private static ScreenManager Screens => Game.Current.ScreenManager;

@@ -1,3 +1,6 @@
+using Cobblestep.UI.Components;
+using Cobblestep.UI.WorldUI;
+
 namespace Cobblestep.UI;
 
 /// <summary>The templates, icons and timings that several screens share.</summary>
@@ -7,7 +10,12 @@ public sealed class CoreUISkin
     public Func<ConfirmationWindow> ConfirmationWindowTemplate { get; } = () => new();
     public Func<TextInputWindow> TextInputWindowTemplate { get; } = () => new();
 
-    public Func<DialogScreenUI> DialogScreenUITemplate { get; } = () => new();
+    /// <summary>Supplied by the content, which has the speakers' pictures.</summary>
+    public required Func<DialogScreenUI> DialogScreenUITemplate { get; init; }
+    public Func<NamePetScreen> NamePetScreenTemplate { get; } = () => new();
+    public Func<QuestNotifier> QuestNotifierTemplate { get; } = () => new();
+    public Func<TapToMoveUI> TapToMoveTemplate { get; } = () => new();
+    public Func<RewardBubbleRenderable> RewardCollectionBubbleTemplate { get; } = () => new();
 
     public Func<QuestHUDItem> QuestHUDItemTemplate { get; } = () => new();
 

@@ -1,6 +1,0 @@
-namespace Cobblestep.Rendering;
-
-public sealed partial class SimRendering
-{
-    public IEnumerator<Wait> CheckForPetNaming() => Enumerable.Empty<Wait>().GetEnumerator();
-}

@@ -1,0 +1,66 @@
+namespace Cobblestep.UI;
+
+// Saying the hints aloud.
+public sealed partial class Tutorial
+{
+    private const string SpeechKeyPrefix = "Tutorial_";
+    private const float SpeechDelay = 1;
+
+    private SpeechPlaybackTask? currSpeechPlayback;
+    private TutorialStep? spokenStep;
+    private bool isAboutToSpeak;
+
+    private bool IsSpeaking => isAboutToSpeak || currSpeechPlayback is not null;
+
+    public static string GetSpeechKey(TutorialStep step) => SpeechKeyPrefix + step;
+
+    public void OnGradeSelected() => PlaySpeechShortly();
+
+    public void OnLevelGoalClosed() => PlaySpeechShortly();
+
+    /// <summary>Whether the hint is in view, with no window over it that has something to say itself.</summary>
+    public bool IsTextVisible() =>
+        this.Exists() && tutorialBox.Owner.IsActiveInScene && Scenes.Find<LevelGoalWindow>() is null;
+
+    public void PlaySpeech()
+    {
+        if (!IsTextVisible() || Hint.Text == "")
+            return;
+        try
+        {
+            currSpeechPlayback = Game.Current.Speech.PlayTextSections(SpeechSegment.Key(GetSpeechKey(Step)));
+            spokenStep = Step;
+        }
+        catch (Exception error)
+        {
+            ClientLog.Error(Tag, "Failed to play speech", error);
+        }
+    }
+
+    public void OnSpeechCompleted() => currSpeechPlayback = null;
+
+    private static void InitializeTutorialText()
+    {
+        foreach (var hint in TutorialScript.Hints)
+            if (GetSpeechKey(hint.Step) is var key && SpeechStrings.GetText(key) is null)
+                SpeechStrings.Add(key, QuestionText.StripTags(hint.Text));
+    }
+
+    private void PlaySpeechShortly()
+    {
+        // The redraw takes the hand off the next button until the hint has been heard.
+        isAboutToSpeak = dirty = true;
+        var step = Step;
+        FEHelper.DelayAction(
+            () =>
+            {
+                isAboutToSpeak = false;
+                // A quick child is on the next hint already, which was spoken as it appeared.
+                if (Step == step || spokenStep != Step)
+                    PlaySpeech();
+            },
+            SpeechDelay,
+            this
+        );
+    }
+}
