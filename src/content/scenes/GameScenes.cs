@@ -16,6 +16,7 @@ public static class GameScenes
         Scenes.Register(SceneNames.Boot, Boot);
         Scenes.Register(SceneNames.BootData, BootData);
         Scenes.Register(SceneNames.HomeBase, HomeBase);
+        Scenes.Register(SceneNames.GenericLevel, GenericLevel);
         Scenes.Load(SceneNames.Boot).Forget();
     }
 
@@ -44,6 +45,9 @@ public static class GameScenes
             new WorldSimUI(),
             OnCanvas(new HomeBaseUI().Holding(new Tutorial())),
         ];
+
+    private static SceneObject[] GenericLevel() =>
+        [new AutoLoadBootScene(), WorldStage.Level(), OnCanvas(new LevelScreenUI())];
 
     /// <summary>The root of a screen. It is hidden as a whole while another screen is pushed over it.</summary>
     private static SceneObject OnCanvas(params ReadOnlySpan<SceneObject> layers) =>

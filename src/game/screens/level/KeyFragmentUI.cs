@@ -1,0 +1,47 @@
+using Cobblestep.UI.Foundation;
+
+namespace Cobblestep.UI;
+
+/// <summary>One picture for each key fragment that the big chest needs, dim until it is collected.</summary>
+public sealed class KeyFragmentUI : UpdateableUI
+{
+    private static readonly Color UncollectedColor = Color.White.WithAlpha(0.3f);
+
+    private readonly List<Image> fragmentImages = [];
+    private readonly StackPanel row = Ui.Row(gap: -2);
+    private LevelSimInfo? levelInfo;
+
+    public KeyFragmentUI() =>
+        this.Holding(Ui.Pill(Ui.Row(gap: 8, row, Ui.Image(Icons.Chest, 52))).Sized(0, 72));
+
+    public int KeyFragmentsCollected
+    {
+        get;
+        set => field = DirtyCheck(value, field);
+    }
+
+    public void Init(BaseSim levelSim)
+    {
+        levelInfo = levelSim.LevelInfo;
+        for (var i = levelInfo?.GetKeyFragmentsRequired() ?? 0; i > 0; i--)
+            fragmentImages.Add(row.Owner.AddChild(Ui.Image(Icons.KeyFragment, 56)));
+        KeyFragmentsCollected = levelInfo?.KeyFragmentsCollected ?? 0;
+        levelInfo?.OnKeyFragmentsCollectedChange += OnCollectedChange;
+        MarkDirty();
+    }
+
+    public Vector3 GetNextKeyUIPos() =>
+        fragmentImages.Count == 0
+            ? Owner.Position
+            : fragmentImages[Math.Min(KeyFragmentsCollected, fragmentImages.Count - 1)].Owner.Position;
+
+    protected override void UpdateElementUI()
+    {
+        for (var i = 0; i < fragmentImages.Count; i++)
+            fragmentImages[i].Color = i < KeyFragmentsCollected ? Color.White : UncollectedColor;
+    }
+
+    protected override void OnDestroyed() => levelInfo?.OnKeyFragmentsCollectedChange -= OnCollectedChange;
+
+    private void OnCollectedChange(int collected) => KeyFragmentsCollected = collected;
+}

@@ -1,0 +1,67 @@
+namespace Cobblestep.UI;
+
+/// <summary>Celebrates a won level with its prize and what was earned on the way.</summary>
+public sealed class LevelRewardWindowUI : BaseWindow
+{
+    private readonly Label timeText = Ui.Label(Theme.Body with { Size = 26 });
+    private readonly Label goldText = Ui.Label(Theme.Title);
+    private readonly Label xpText = Ui.Label(Theme.Title);
+    private readonly Label rewardNameText = Ui.Label(Theme.Title);
+    private readonly Image rewardEntity = Ui.Image(Icons.Gift, 250);
+    private readonly SceneObject windowRoot;
+
+    private Action? onClaim;
+
+    public LevelRewardWindowUI()
+    {
+        var rays = Ui.Image(Shapes.Rays, 400).Tinted(Theme.Gold).At(Anchor.Center);
+        rays.Owner.Add(new Spin(-14));
+        Owner.AddChildren(
+            Ui.Scrim(OnClaimed),
+            windowRoot = Ui.Window(
+                    size: (860, 0),
+                    Ui.Column(
+                        gap: 22,
+                        Ui.Row(
+                            gap: 36,
+                            Ui.Column(gap: 4, Ui.Box(rays, rewardEntity).Sized(300, 290), rewardNameText)
+                                .Sized(400, 0),
+                            Ui.Column(
+                                gap: 16,
+                                Tally(Icons.Coins, goldText),
+                                Tally(Icons.Star, xpText),
+                                Tally(Icons.Hourglass, timeText)
+                            )
+                        ),
+                        Ui.Button(Theme.Green, Icons.Gift, "Claim", OnClaimed).Sized(320, 100)
+                    ),
+                    Ui.Heading(Ui.Label(Theme.Title, "Level Complete!"), Theme.Orange)
+                )
+                .Padded(44, 76, 44, 42)
+        );
+
+        static Image Tally(Sprite icon, Label text) =>
+            Ui.Well(Ui.Row(gap: 12, Ui.Image(icon, 68), text.FillWidth()).FillWidth())
+                .Sized(310, 100)
+                .Padded(18, 8);
+    }
+
+    public void SetData(BaseSim sim, LevelSummaryData data, Action? onClaim)
+    {
+        this.onClaim = onClaim;
+        timeText.Text = DisplayStringUtil
+            .FormatTime((int)(sim.CurrTick / BaseSim.TicksPerSecond), longUnitNames: true)
+            .Replace("minutes ", "minutes\n")
+            .Replace(" ", "  ");
+        goldText.Text = $"{data.GoldGained}";
+        xpText.Text = $"{data.XPGained}";
+        if (data.Reward is { } reward)
+        {
+            rewardEntity.Sprite = Game.Current.Visuals.GetIcon(reward, data.RewardLevel);
+            rewardNameText.Text = DisplayStringUtil.GetDisplayName(reward);
+        }
+        PopIn(windowRoot);
+    }
+
+    public void OnClaimed() => onClaim?.Invoke();
+}
