@@ -52,6 +52,7 @@ public static class Visuals
         (type, level) switch
         {
             (GenericEntityType.Player, _) => () => new PlayerUI(),
+            (GenericEntityType.LevelChest, _) => () => new LevelChestEntityUI(),
             (GenericEntityType.BuildingChain, < 8) => () =>
                 new GrowWhenWateredUIRenderable(Icons.Hammer, Icons.Hammer),
             (GenericEntityType.GrowingTree, < 6) or (GenericEntityType.RewardSeed, 0) => () =>

@@ -47,7 +47,12 @@ public static class GameScenes
         ];
 
     private static SceneObject[] GenericLevel() =>
-        [new AutoLoadBootScene(), WorldStage.Level(), OnCanvas(new LevelScreenUI())];
+        [
+            new AutoLoadBootScene(),
+            WorldStage.Level(),
+            new WorldSimUI(),
+            OnCanvas(new LevelScreenUI().Holding(new Tutorial())),
+        ];
 
     /// <summary>The root of a screen. It is hidden as a whole while another screen is pushed over it.</summary>
     private static SceneObject OnCanvas(params ReadOnlySpan<SceneObject> layers) =>

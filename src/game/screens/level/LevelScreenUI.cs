@@ -19,7 +19,7 @@ public sealed class LevelScreenUI : BaseSimScreenUI
         upgradeButton = new(OnUpgradePressed);
         RootHUD.AddChildren(
             Ui.IconButton(Theme.Teal, Icons.Pause, OpenPauseMenu).At(Anchor.TopRight, 24, 20),
-            keyFragmentUI.At(Anchor.Bottom, 0, 22),
+            keyFragmentUI.At(Anchor.TopRight, 24, 126),
             upgradeButton.At(Anchor.BottomLeft, 24, 22),
             Ui.Row(gap: 16, speedBoostButton, damageBoostButton, autotapButton)
                 .Aligned(Anchor.BottomRight)
