@@ -9,9 +9,10 @@ internal sealed class GroundKey : Dictionary<char, BlockType>
     public LayoutObject BlockAt(TextMap map, GridCell cell)
     {
         var type = this[map.Ground(cell)];
+        var top = map.Top(cell);
         var isDry = type is not (BlockType.Water or BlockType.WaterGreen or BlockType.Lava);
         var yaw = type == BlockType.Bridge && !SpansLeftToRight(map, cell) ? 90 : 0;
-        return LayoutObject.Block(type, map.Top(cell), canPlace: isDry, yaw);
+        return LayoutObject.Block(type, top, canPlace: isDry && top.Y == 0, yaw);
     }
 
     private static bool SpansLeftToRight(TextMap map, GridCell plank)

@@ -6,69 +6,73 @@ namespace Numbloom.Content;
 internal static partial class HomeIsland
 {
     /// <summary>
-    /// By expansion number. Each waits for a plot that it borders, and for the one two before it, so that
-    /// only a few signs stand in the sea at a time.
+    /// By expansion number. Each waits for the earlier plots that it borders, so that the island grows in one
+    /// piece and only a few signs stand in the sea at a time.
     /// </summary>
     private static readonly Plot[] Plots =
     [
         new('0', After: ""), // the starting land
         new('a', After: ""), // daisy meadow
         new('b', After: "a"), // Gwen's green
-        new('c', After: "a"), // beach
-        new('d', After: "b"), // duck pond
-        new('e', After: "ac"), // orchard
+        new('c', After: "b"), // beach
+        new('d', After: "ac"), // duck pond
+        new('e', After: "ab"), // orchard
         new('f', After: "ad"), // vegetable patch
-        new('g', After: "ce"), // harbour
-        new('h', After: "bf"), // village square
-        new('i', After: "dg"), // fern glade
-        new('j', After: "ah"), // snowfield
-        new('k', After: "ci"), // lagoon
-        new('l', After: "dj"), // oasis
-        new('m', After: "ek"), // rose court
-        new('n', After: "jl"), // skating lake
-        new('o', After: "lm"), // red canyon
-        new('p', After: "gn"), // lighthouse point
-        new('q', After: "io"), // lily marsh
-        new('r', After: "ep"), // stone garden
-        new('s', After: "oq"), // volcano
-        new('t', After: "gr"), // treasure spit
-        new('u', After: "is"), // mossy woods
-        new('v', After: "rt"), // rainbow terrace
+        new('g', After: "bc"), // harbour
+        new('h', After: "b"), // village square
+        new('i', After: "cd"), // fern glade
+        new('j', After: "aef"), // snowfield
+        new('k', After: "c"), // lagoon
+        new('l', After: "di"), // oasis
+        new('m', After: "e"), // heart garden
+        new('n', After: "fj"), // skating lake
+        new('o', After: "dfl"), // red canyon
+        new('p', After: "g"), // lookout rock
+        new('q', After: "i"), // lily marsh
+        new('r', After: "ej"), // stone garden
+        new('s', After: "fno"), // volcano
+        new('t', After: "g"), // treasure spit
+        new('u', After: "il"), // mossy woods
+        new('v', After: "m"), // rainbow islet
     ];
 
     /// <summary>A <c>?</c> is where the plot's sign stands until it is unlocked.</summary>
     private const string PlotMap = """
-                                            rrrrrrrrrrvvvvvvvvvvvv
-                    nnnnnnnnnn    jjjjjj    rrrrrrrrrrvvvvvvvvvvvv
-                    nnnnnnnnnnjjjjjjjjjjjjrrrrrrrrrrrrrrvvv?vvvvvv
-                    nnnnnnnnnnnnjjjjjjjjjjrrrrrrr?rrrrrrvvvvvvvvvv
-            ssss    nnnnnnn?nnjjjjjjjjjjjjjjrrrrrrrrrrrrvvvvvvvvvv
-          ssssssssnnnnnnnnnnnnjjjjjjj?jjjjjjeeeeeeeeeeeemmmmmmmmmm
-        ssssssssssssnnnnnnnnnnjjjjjjjjjjjjjjeeeeeeeeeeeemmmmmmmmmmmm
-        ssssssssssssffffffffffffaaaaaaaaaaeeeeeeeeeeeeeemmm?mmmmmmmm
-        sssssss?ssssffffffffffffaaaaaaaaaaaaeee?eeeeeeeemmmmmmmmmmmm
-          ssssssssssfffffffff?ffaaaaaaaaaaaaeeeeeeeeeeeemmmmmmmmmm
-          ooooooooffffffffffffffaaaaaaaaaaaaaaeeeeeeeeeemmmmmmmmmm
-          ooooooooooffffffffffffaaaaaaa?aaaaaabbbbbbbbbbhhhhhhhhhh
-        ooooooooooooooffffffffffaaaaaaaaaaaabbbbbbbbbbbbhhhhhhhhhhhh
-        oooooooooooooodddddddddd000000000000bbbbbbbbbbbbhhhhhhhhhhhh
-        ooooooo?oooodddddddddddd000000000000bbbbbbbbbbbbhhh?hhhhhhhh
-          oooooooooodddddddddddd00000000000000bbb?bbbbbbhhhhhhhhhhhh
-          oooollllddddddddddd?dd0000000@000000bbbbbbbbbbhhhhhhhhhh
-          lllllllllldddddddddddd0000000000000000bbgggggggghhhhpppp
-          lllllll?lldddddddddddd00000000000000ggggggggggggggpppppppppp
-          llllllllllllddddiiiiiiii00000000ccccggggggggggggggpppppppppp
-          lllllllllllliiiiiii?iiiiiiccccccccccggggggggggggggppp?pppppp
-          lllllllllllliiiiiiiiiiiiiiccccc?ccccccggg?ggggggggpppppppppp
-              lluuuuuuiiiiiiiiiiiiiiccccccccccccggggggggggggpppppppppp
-              uuuuuuuuuuiiiiiiiiiiiiccccccccccccccggggggttttpp
-              uuuuuuu?uuiiiiiiiiiiiicccccccccccccctttttttttttt
-              uuuuuuuuuuuuiiiiqqqqqqqqcccckkkkkkkkttttt?tttttt
-              uuuuuuuuuuuuqqqqqqq?qqqqkkkkkkk?kkkktttttttttttt
-              uuuuuuuuuuqqqqqqqqqqqqqqkkkkkkkkkkkkkktttttttttt
-                          qqqqqqqqqqqqkkkkkkkkkkkkkktttttttttt
-                          qqqqqqqqqqqqkkkkkkkkkkkk
-                            qqqqqqqq      kkkkkk
+                                                                  vvvvvvvv
+                                                                vvvvvvvvvvvv
+                                                                vvvvvvvvvvvv
+                                                                vvvvvvvvvvvv
+                    nnnnnnnnnnnnnn              rrrrrrrrrr      vvvvvvvvvvvv
+                  nnnnnnnnnnnnnnjjjjjjjjjjjjjjrrrrrrrrrrrrrr      vvvvvvvv
+                  nnnnnnnnnnnnnnjjjjjjjjjjjjjjjjrrrrrrrrrrrr        v?vv
+          ssssssssnnnnnnnnnnnnnnjjjjjjjjjjjjjjjjrrrrr?rrrrrr        vvvv
+        ssssssssssnnnnnnn?nnnnnnjjjjjjj?jjjjjjjjrrrrrrrrrr        mmmmmmmmmm
+        ssssssssssnnnnnnnnnnnnnnjjjjjjjjjjjjjjjjeeeeeeeeee      mmmmmmmmmmmmmm
+        sssssss?ssnnnnffffffffffffffaaaaaaaajjeeeeeeeeeeeeee    mmmmmmmmmmmmmm
+        ssssssssssssffffffffffffffaaaaaaaaaaaaeeeeeeeeeeeeeemmm?mmmmmmmmmmmmmm
+        ssssssssssssfffffffff?ffaaaaaaaaaaaaaaaaeee?eeeeeeee      mmmmmmmmmm
+          ooooooooooffffffffffffaaaaaaaaaaaaaaaaeeeeeeeeeeee
+        ooooooooooooffffffffffffaaaaaaa?aaaaaaaaeeeeeeeeee
+        ooooooooooooffffffffffffaaaaaaaaaaaaaabbbbbbbbbbbb
+        ooooooooo?ooffddddddddddaa0000000000aabbbbbbbbbbbb      hhhhhhhhhh
+        oooooooooooodddddddddddd00000000000000bbbbbbbbbbbb    hhhhhhhhhhhhhh
+          oooooooooodddddddddddd00000000000000bbb?bbbbbbbbhhh?hhhhhhhhhhhhhh
+            ooooooooddddddddd?dd0000000@000000bbbbbbbbbbbb    hhhhhhhhhhhhhh
+          lllllllllldddddddddddd00000000000000bbbbbbbbbbbb      hhhhhhhhhh
+        lllllllllllldddddddddddd00000000000000bbbbbbbbbb
+        lllllllll?lliiddddddddddcc0000000000ccbbgggggggggggg        pppppp
+        lllllllllllliiiiiiiiiiiiccccccccccccccccgggggggggggggg    pppppppppp
+        lllllllllllliiiiiiiiiiiiccccccccc?ccccccccggg?ggggggggppp?pppppppppp
+          lllllllllliiiiiiiii?iiccccccccccccccccccgggggggggggg    pppppppppp
+          uuuuuuuuuuiiiiiiiiiiiiiiccccccccccccccgggggggggggg        pppppp
+        uuuuuuu?uuuuuuiiiiiiiiiiiiiicccccccccc      gggg
+        uuuuuuuuuuuuuu  iiiiiiii        kkkk        gggg
+        uuuuuuuuuuuu      qqqq          k?kk        tttt
+          uuuuuuuu        q?qq      kkkkkkkkkk      ttt?tttt
+                    qqqqqqqqqq    kkkkkkkkkkkkkk  tttttttttttt
+                  qqqqqqqqqqqqqq  kkkkkkkkkkkkkk  tttttttttttt
+                  qqqqqqqqqqqqqq    kkkkkkkkkk    tttttttttttt
+                    qqqqqqqqqq                      tttttttt
         """;
 
     // csharpier-ignore
@@ -80,40 +84,45 @@ internal static partial class HomeIsland
         ['*'] = Snow,           ['i'] = Ice,            ['w'] = WoodNormal,     ['p'] = Stone3,
         ['s'] = Stone1,         ['o'] = Rock,           ['r'] = HalfLight,      ['l'] = Quarter,
         ['v'] = HalfDark,       ['$'] = Gold,           ['k'] = Coal,           ['m'] = Magma,
-        ['&'] = Lava,
+        ['&'] = Lava,           ['#'] = Bridge,         ['X'] = Snow,           ['D'] = Clay,
+        ['K'] = Coal,
     };
 
     private const string GroundMap = """
-                                            ssssssssssvvrrrr$$$$ii
-                    **iiiiiiii    ******    ss``````ssvvvvrrrr$$$$
-                    **iiiiiiii************``ss``pp``ss``vvvvrrrr$$
-                    **iiiiiiii************``ss``````ss``llvvvvrrrr
-            kkkk    **iiiiiiii**************ssssssssss``llllvvvvrr
-          kkmmmmmm**************************;;;;;;;;;;;;,,,,rr,,,,
-        kkkkmm&&&&mm************************;;,,;;,,;;,,,,rrrrrr,,,,
-        kkkkmm&&&&mm......==....,,,,,,,,,,;;;;;;;;;;;;;;rrrrrrrrrr,,
-        kkkkmmmmmmmm..////==////,,,,,,,,,,,,;;,,;;,,==,,,,rrrrrr,,,,
-          kkkkkkkkkk..////==////,,,,,,,,,,,,;;;;;;;;==;;,,,,rr,,,,
-          xxxxxxxx....////==////,,,,,,,,,,,,,,,,;;,,==,,,,,,,,,,,,
-          xxxxxxxxcc..////==////,,,,,,==,,,,,,....,,==............
-        ccccxxxxcccccc....==....,,,,,,==,,,,........==......pppppp..
-        ccccccxxxxcccc................==............==....pppppppppp
-        ccccccccxxxx....::~~~~::......==............==....pppppppppp
-          ccccccxxxx....~~~~~~~~......==............==....pppppppppp
-          ccccdddd......~~~~~~~~......=@==============,,....pppppp
-          dd......dd....::~~~~::..................::::::::....::oo
-          ....~~............................::::::::::::::::::::oooooo
-          ..~~~~~~..dd....;;;;;;;;::::::::::::::::::wwwwwwwwoo::oooooo
-          ....~~....dd;;;;;;;;;;;;;;::::::::::::::::wwwwwwwwwwwwwwwwww
-          dd......dddd;;;;;;``;;;;;;::::::::::::::::wwwwwwwwoooooo::oo
-              dd````;;;;;;``````;;;;::::::::::::::::wwwwwwwwoo::::::::
-              ``````;;;;;;;;``;;;;;;::::::::::::::::::::::::::
-              ``,,,,,,;;;;;;;;;;;;;;::::::::::::::::::::::::::
-              ``,,,,,,;;;;;;;;;;;;;;;;::::::::::::::::$$$$$$::
-              ``,,,,,,;;;;;;;;gggggggg::::::~~~~::::::$$$$$$::
-              ;;;;;;;;;;;;;;;;gggggggg::::~~~~~~~~::::$$$$$$::
-                          ;;;;gg;;gggg::::~~~~~~~~::::::::::::
-                          ;;;;gggggggg::::::~~~~::
-                            ;;;;;;;;      ::::::
+                                                                  rrrrrrrr
+                                                                rr$$$$$$$$rr
+                                                                rr$$iiii$$rr
+                                                                rr$$llll$$rr
+                    XXXXXXXXXXXXXX              ssssssssss      rr$$llll$$rr
+                  XXXX**********XXXXXXXXXXXXXXssss``````ssss      rrllllrr
+                  XX**iiiiiiii**XXXX****XXXXXXXX``pppppp``ss        ####
+          KKKKKKKKXX**iiiiiiii******************``pp~~pp``ss        ####
+        KKKKkkkkkk****iiiiiiii******************``pppppp``        ,,,,,,,,,,
+        KKkkmmmmmm******************************;;;;;;;;;;      ,,rrrr,,rrrr,,
+        KKkkmm&&&&****..............,,,,,,,,**;;,,;;,,;;,,;;    ,,rrrrrrrrrr,,
+        KKkkmm&&&&mm..////==////..,,,,,,,,,,,,;;;;;;;;;;;;;;####,,,,rrrrrr,,,,
+        KKkkmmmmmmmm..////==////,,,,,,,,,,,,,,,,,,;;,,;;,,;;      ,,,,rr,,,,
+          DDDDcccccc..////==////,,,,,,,,,,,,,,,,;;;;;;;;;;;;
+        DDDDcccccccc..////==////,,,,,,,,,,,,,,,,,,;;,,;;,,
+        DDDDccxxxxcc......==....,,,,,,,,,,,,,,......,,,,,,
+        DDccxxxxxxcc............,,..........,,......,,,,,,      ..........
+        DDccxxxxcccc....::::::::........................,,    ....pppppp....
+          DDccxxxxcc..::~~~~~~::....................==..,,####pppppp~~pppp..
+            cccccccc..::~~~~~~::......=@==============....    ....pppppp....
+          ::::::::::..::::~~~~::............::......==....      ..........
+        ::::......::....::::::::::........::::::....==..
+        ::....~~~~..;;..........::::::::::::::::::::==::::::        oooooo
+        ::....~~~~..;;;;;;;;;;;;::::::::::::::::::wwwwwwwwww::    oossssssoo
+        ::::........;;;;````;;;;::::::::::::::::::wwwwwwwwww::####ssssssssoo
+          ::::::::::;;````````;;::::::::::::::::::wwwwwwwwww::    oossssssoo
+          ;;;;;;;;;;;;;;````;;;;;;::::::::::::::::::####::::        oooooo
+        ;;;;,,,,;;;;;;;;;;;;;;;;;;;;::::::::::      ####
+        ;;,,,,,,,,;;;;  ;;;;;;;;        ####        ####
+        ;;;;,,,,;;;;      ####          ####        ####
+          ;;;;;;;;        ####      ::::::::::      ::::::::
+                    ;;;;;;;;;;    ::::~~~~~~::::  ::::$$$$::::
+                  ;;;;gggggg;;;;  ::::~~~~~~::::  ::$$$$$$$$::
+                  ;;;;gggggg;;;;    ::::::::::    ::::$$$$::::
+                    ;;;;;;;;;;                      ::::::::
         """;
 }

@@ -35,10 +35,10 @@ internal sealed class TextMap
     }
 
     /// <summary>
-    /// Where things stand on a cell. <c>^</c> and <c>%</c> are cliffs, one block up with nothing beneath, at
+    /// Where things stand on a cell. Capitals are cliffs, one block up with nothing beneath, at
     /// whose foot the hero stops as at the shore. They belong on the far side, where they hide nothing.
     /// </summary>
-    public Vector3 Top(GridCell cell) => cell.ToVector() with { Y = Ground(cell) is '^' or '%' ? 1 : 0 };
+    public Vector3 Top(GridCell cell) => cell.ToVector() with { Y = char.IsUpper(Ground(cell)) ? 1 : 0 };
 
     /// <summary>The first character of a cell.</summary>
     public char Ground(GridCell cell) => At(cell, 0);
