@@ -55,8 +55,9 @@ public sealed partial class MathScreenUI
                                 virtualKeyboard
                             ),
                             Ui.Box(
-                                whiteCircle = Ui.Image(Shapes.Glow, 190)
-                                    .Tinted(Theme.White.WithAlpha(0.3f))
+                                whiteCircle = Ui.Image(Shapes.Rounded(40))
+                                    .Sized(238, 110)
+                                    .Tinted(Theme.White.WithAlpha(0.2f))
                                     .At(Anchor.Center),
                                 confirmButton = BigButton(
                                     "Confirm",

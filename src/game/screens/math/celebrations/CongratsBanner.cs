@@ -10,6 +10,7 @@ public sealed class CongratsBanner : Component
     private const float RotationSpeed = 4;
     private const float Amplitude = 12;
     private const float OffScreen = 200;
+    private const float BalloonSize = 200;
     private const float SpeechDelay = 0.35f;
 
     private static readonly RunLocal<string?> PrevText = new();
@@ -34,7 +35,7 @@ public sealed class CongratsBanner : Component
                 Ui.Image(Icons.Star, 64).At(Anchor.Right, 26, 3)
             );
         BannerRoot = Owner.AddChild(Ui.Box(balloons[0], balloons[1], textBar));
-        BannerRoot.LocalPosition = new Vector3(0, -Edge, 0);
+        BannerRoot.LocalPosition = new Vector3(0, -Edge - BalloonSize / 2, 0);
     }
 
     // csharpier-ignore
@@ -84,7 +85,9 @@ public sealed class CongratsBanner : Component
 
     /// <summary>A knot on the bar, about which a balloon swings on its string.</summary>
     private static Widget Balloon(Color color, Anchor corner) =>
-        Ui.Box(Ui.Image(Icons.Balloon, 200).Tinted(color).At(Anchor.Bottom)).Sized(2, 2).At(corner, 60, 14);
+        Ui.Box(Ui.Image(Icons.Balloon, BalloonSize).Tinted(color).At(Anchor.Bottom))
+            .Sized(2, 2)
+            .At(corner, 60, 14);
 
     private void Rise(float steps)
     {

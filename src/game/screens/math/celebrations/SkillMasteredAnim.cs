@@ -18,7 +18,7 @@ public sealed class SkillMasteredAnim : UpdateableUI
         var rays = Ui.Image(Shapes.Rays, 1100).Tinted(Theme.Gold.WithAlpha(0.7f)).At(Anchor.Center);
         rays.Owner.Add(new Spin(-18));
         Owner.AddChildren(
-            Ui.Scrim(),
+            new Scrim { Color = Theme.Violet },
             rays,
             panel = Ui.Window(
                     size: (720, 520),
@@ -36,7 +36,7 @@ public sealed class SkillMasteredAnim : UpdateableUI
                         ),
                         skillsText.Sized(640, 140)
                     ),
-                    Ui.Heading(Ui.Label(Theme.Button, "Skill Mastered!"), Theme.Purple)
+                    Ui.Heading(Ui.Label(Theme.Button, "Skill Mastered!"), Theme.Orange)
                 )
                 .Padded(40, 72, 40, 30)
         );

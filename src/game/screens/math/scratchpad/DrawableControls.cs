@@ -17,7 +17,7 @@ public sealed class DrawableControls : UpdateableUI
         Owner.AddChildren(
             controlsContainer = Ui.Box(
                     whiteBoard = Ui.Image(Shapes.Rounded(40))
-                        .Tinted(Theme.White.WithAlpha(0.93f))
+                        .Tinted(Theme.White.WithAlpha(0.85f))
                         .Fill()
                         .Hidden(),
                     Ui.Image(Shapes.Outline(40, 6)).Tinted(Theme.Teal).Fill(),
