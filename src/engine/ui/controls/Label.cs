@@ -35,6 +35,9 @@ public sealed class Label(TextStyle style) : Widget
 
     private protected override Yield OwnYield => Wraps ? Yield.ByWrapping : Yield.ByShrinking;
 
+    /// <summary>Lets text from outside stand among tags, to be shown as it is written.</summary>
+    public static string Escape(string text) => text.Replace("<", RichText.LessThan);
+
     public Label Literal()
     {
         IsLiteral = true;

@@ -21,6 +21,9 @@ internal readonly record struct Character(int Code, Markup Markup);
 /// </summary>
 internal static class RichText
 {
+    /// <summary>Stands for a "&lt;" that starts no tag.</summary>
+    public const string LessThan = "<lt>";
+
     private static readonly Markup Plain = new(Scale: 1);
 
     public static void Parse(string text, float size, bool literal, List<Character> into)
@@ -30,6 +33,13 @@ internal static class RichText
         var markup = Plain;
         for (int i = 0; i < text.Length; )
         {
+            if (!literal && text.AsSpan(i).StartsWith(LessThan))
+            {
+                into.Add(new('<', markup));
+                i += LessThan.Length;
+                continue;
+            }
+
             int end = !literal && text[i] == '<' ? text.IndexOf('>', i) : -1;
             if (end > 0 && TryTag(text[(i + 1)..end], open ??= [], size))
             {

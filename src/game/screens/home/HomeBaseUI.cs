@@ -32,6 +32,7 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
     public override void Init(BaseSim sim, SimRendering rendering)
     {
         base.Init(sim, rendering);
+        AddMenus();
         Game.Current.SetBGM(ScreenSounds.Current.HomeMusic);
         AudioEngine.MasterVolume = User.VolumePref;
     }

@@ -17,6 +17,8 @@ public sealed class CoreUISkin
     public Func<TapToMoveUI> TapToMoveTemplate { get; } = () => new();
     public Func<RewardBubbleRenderable> RewardCollectionBubbleTemplate { get; } = () => new();
 
+    public Func<PetSelectWindow> PetSelectTemplate { get; } = () => new();
+
     public Func<QuestHUDItem> QuestHUDItemTemplate { get; } = () => new();
 
     public Func<LevelGoalWindow> LevelGoalWindowTemplate { get; } = () => new();

@@ -1,0 +1,61 @@
+namespace Cobblestep.UI;
+
+/// <summary>What the choosers are built from. Each fills the screen, so that there is one thing to look at.</summary>
+internal static class ChooserParts
+{
+    private static readonly Sprite Sky = Shapes.Gradient(Theme.Sea, Theme.Foam);
+
+    private static readonly Sprite Hills = Sprite.Art(
+        640,
+        110,
+        paint =>
+            paint
+                .Fill("M0 40Q110 -10 250 42Q420 -22 640 36L640 110L0 110Z", Color.Hex(0xB2E386))
+                .Fill("M0 70Q150 22 330 62Q500 92 640 50L640 110L0 110Z", Theme.Grass)
+    );
+
+    /// <summary>A meadow under a sky, with the question written and spoken at the top.</summary>
+    public static SceneObject Meadow(string title, string spoken, Action? onBack) =>
+        new(
+            nameof(Meadow),
+            Ui.Scrim(onBack),
+            Ui.Image(Sky).Fill(),
+            Ui.Image(Hills).Sized(2080, 358).At(Anchor.Bottom, 0, -60),
+            Ui.Image(Icons.Sun, 150).At(Anchor.TopLeft, 14, 6).With(new Spin(-6)),
+            Ui.Image(Icons.Cloud, 150).At(Anchor.TopLeft, 96, 26),
+            Ui.Image(Icons.Cloud, 170).At(Anchor.TopRight, 70, -20),
+            Ui.Row(gap: 20, new SpokenPrompt(spoken), Ui.Label(Theme.Banner with { Size = 60 }, title))
+                .At(Anchor.Center, 0, 296)
+        );
+
+    /// <summary>The pick in the limelight, over the button that takes it.</summary>
+    public static StackPanel Stage(Image preview, SceneObject caption, Action onConfirm) =>
+        Ui.Column(
+            gap: 14,
+            Ui.Box(
+                    Ui.Image(Shapes.Rays, 460).At(Anchor.Center).With(new Spin(-10)),
+                    Ui.Image(Shapes.Glow, 380).Tinted(Theme.Cream).At(Anchor.Center),
+                    preview.With(new PopIn())
+                )
+                .Sized(360, 336),
+            Ui.Box(caption).Sized(360, 92),
+            Ui.Button(Theme.Green, Icons.Tick, Ui.Label(Theme.Button with { Size = 52 }, "OK"), onConfirm)
+                .Sized(280, 108)
+        );
+
+    /// <summary>The stage on the left, and the things to pick from on the right.</summary>
+    public static StackPanel Picker(StackPanel stage, SceneObject list) =>
+        Ui.Row(gap: 40, stage, Ui.Window(size: (790, 570), Ui.ScrollView(list)).Padded(14, 14, 14, 24))
+            .At(Anchor.Center, 0, -48);
+
+    /// <summary>Shows a new pick with a hop.</summary>
+    public static void Present(Image preview, Sprite? icon)
+    {
+        if (preview.Sprite == icon)
+            return;
+        preview.Sprite = icon;
+        preview.Owner.Get<PopIn>()?.Replay();
+    }
+
+    public static void PlayConfirmSound() => AudioSource.PlayOnce(Game.Current.Sounds.GetClip(SoundType.UIPress));
+}

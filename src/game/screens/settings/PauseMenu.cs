@@ -1,0 +1,55 @@
+namespace Cobblestep.UI;
+
+/// <summary>The ways out of a level, and back into it.</summary>
+public sealed class PauseMenu : Component
+{
+    private ConfirmationWindow? activeQuitWindow;
+
+    public PauseMenu() =>
+        Owner.AddChild(
+            MenuParts.Frame(
+                "Paused",
+                Theme.Purple,
+                CloseWindow,
+                Ui.Column(
+                    gap: 26,
+                    Ui.Row(
+                        gap: 20,
+                        MenuParts.Tile(Theme.Blue, Icons.Home, "Go Home", GoToBase),
+                        MenuParts.Tile(Theme.Orange, Icons.RotateRight, "New Level", NewLevel),
+                        MenuParts.Tile(Theme.Teal, Icons.Gear, "Settings", OpenSettingsMenu),
+                        MenuParts.Tile(Theme.Red, Icons.Exit, "Quit", QuitGame)
+                    ),
+                    Ui.Button(Theme.Green, Icons.Play, "Keep Playing", CloseWindow).Sized(444, 104)
+                )
+            )
+        );
+
+    private static ScreenManager Screens => Game.Current.ScreenManager;
+
+    public void NewLevel() =>
+        Confirm("New Level", "Are you sure you want to start a new level?", () => Screens.ShowNewLevel());
+
+    public void QuitGame() =>
+        Confirm("QUIT", "Are you sure you want to quit the game?", () => Application.Quit());
+
+    public void GoToBase() => Screens.ShowHomeBase();
+
+    public void OpenSettingsMenu() => Owner.AddChild(new SettingsMenu());
+
+    public void CloseWindow() => Owner.Destroy();
+
+    private void Confirm(string title, string question, Action onYes)
+    {
+        if (!activeQuitWindow.Exists())
+            activeQuitWindow = Screens.ShowConfirmationWindow(window =>
+                window.Init(OnAnswer, title, question, "Yes", "No")
+            );
+
+        void OnAnswer(ConfirmationWindow.Selection answer)
+        {
+            if (answer == ConfirmationWindow.Selection.Yes)
+                onYes();
+        }
+    }
+}
