@@ -45,6 +45,7 @@ public sealed partial class TestGame : TestEngine
         state.User.CurrTutorialStep = TutorialStep.Complete;
         state.User.LevelsStarted = (int)GameConfigs.MaxTimesShowingLevelGoal;
         state.User.LevelsCompleted = 1;
+        game.Root.SeenOnboarding = true;
         game.Root.NewGameState(state);
         arrange?.Invoke(state);
         game.WaitForScene();

@@ -23,6 +23,13 @@ public static class Layout
                 w.FillsHeight &= height <= 0;
             });
 
+        /// <summary>Adds behaviour, such as a motion, to the component's object.</summary>
+        public T With(params ReadOnlySpan<Component> behaviours)
+        {
+            component.Owner.With(behaviours);
+            return component;
+        }
+
         public T AtLeast(float width, float height) => component.Set(w => w.MinSize = new(width, height));
 
         public T FillWidth() =>

@@ -67,7 +67,8 @@ public sealed partial class VisualSkin
     public Sprite? GetIcon(GenericEntityType entityType, int targetLevel) =>
         GetDisplayData(entityType, targetLevel).Icon;
 
-    public Sprite? IconOf(AvatarDefinition avatar) => GetDisplayData(avatar.Body, avatar.Gender, avatar.SkinTone)?.Icon;
+    public Sprite? IconOf(AvatarDefinition avatar) =>
+        GetDisplayData(avatar.Body, avatar.Gender, avatar.SkinTone)?.Icon;
 
     public Sprite? GetResourceIcon(ResourceType resourceType) =>
         resourceType is ResourceType.Gold or ResourceType.TotalGoldEarned ? GoldIcon : null;

@@ -27,6 +27,10 @@ public sealed class CharacterSelectWindow : Component
     }
 
     private SceneObject Option(SkinType skin, int index) =>
-        Ui.Button(Theme.Cream, Ui.Image(Game.Current.Visuals.IconOf(skin.ToAvatar()), 200), () => SkinSelected(index))
+        Ui.Button(
+                Theme.Cream,
+                Ui.Image(Game.Current.Visuals.IconOf(skin.ToAvatar()), 200),
+                () => SkinSelected(index)
+            )
             .Padded(12, 24, 12, 32);
 }

@@ -22,7 +22,10 @@ public sealed class CharacterSelectWindow2 : UpdateableUI
         );
         Owner.AddChildren(
             ChooserParts.Meadow("Pick your hero!", "Pick your hero! Then tap the green button.", Close),
-            ChooserParts.Picker(ChooserParts.Stage(largeCharacterImage, tones, OnConfirmClicked), characterButtonRoot)
+            ChooserParts.Picker(
+                ChooserParts.Stage(largeCharacterImage, tones, OnConfirmClicked),
+                characterButtonRoot
+            )
         );
     }
 
@@ -62,7 +65,12 @@ public sealed class CharacterSelectWindow2 : UpdateableUI
         foreach (var skin in AvailableSkins.Where(PassesFilter))
             characterButtonRoot
                 .AddChild(new CharacterSelectButton())
-                .Init(skin.Icon, avatarSelectionGroup, skin == SelectedSkin, on => SelectedSkin = on ? skin : SelectedSkin);
+                .Init(
+                    skin.Icon,
+                    avatarSelectionGroup,
+                    skin == SelectedSkin,
+                    on => SelectedSkin = on ? skin : SelectedSkin
+                );
         if (SelectedSkin is not null)
             ChooserParts.Present(largeCharacterImage, SelectedSkin.Icon);
     }

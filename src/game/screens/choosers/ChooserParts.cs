@@ -21,9 +21,9 @@ internal static class ChooserParts
             Ui.Scrim(onBack),
             Ui.Image(Sky).Fill(),
             Ui.Image(Hills).Sized(2080, 358).At(Anchor.Bottom, 0, -60),
-            Ui.Image(Icons.Sun, 150).At(Anchor.TopLeft, 14, 6).With(new Spin(-6)),
-            Ui.Image(Icons.Cloud, 150).At(Anchor.TopLeft, 96, 26),
-            Ui.Image(Icons.Cloud, 170).At(Anchor.TopRight, 70, -20),
+            Ui.Image(Icons.Sun, 120).At(Anchor.TopLeft, 14, 6),
+            Ui.Image(Icons.Cloud, 120).At(Anchor.TopLeft, 84, 14).With(new Bob(4, 1.1f)),
+            Ui.Image(Icons.Cloud, 150).At(Anchor.TopRight, 50, -14).With(new Bob(4, 0.8f)),
             Ui.Row(gap: 20, new SpokenPrompt(spoken), Ui.Label(Theme.Banner with { Size = 60 }, title))
                 .At(Anchor.Center, 0, 296)
         );
@@ -35,12 +35,22 @@ internal static class ChooserParts
             Ui.Box(
                     Ui.Image(Shapes.Rays, 460).At(Anchor.Center).With(new Spin(-10)),
                     Ui.Image(Shapes.Glow, 380).Tinted(Theme.Cream).At(Anchor.Center),
-                    preview.With(new PopIn())
+                    preview.With(new PopIn(), new Bob())
                 )
-                .Sized(360, 336),
+                .Sized(360, 330),
             Ui.Box(caption).Sized(360, 92),
-            Ui.Button(Theme.Green, Icons.Tick, Ui.Label(Theme.Button with { Size = 52 }, "OK"), onConfirm)
-                .Sized(280, 108)
+            Ui.Image(Shapes.Rounded(40))
+                .Padded(8)
+                .Holding(
+                    Ui.Button(
+                            Theme.Green,
+                            Icons.Tick,
+                            Ui.Label(Theme.Button with { Size = 52 }, "OK"),
+                            onConfirm
+                        )
+                        .Sized(270, 100)
+                )
+                .With(new Pulse(0.025f))
         );
 
     /// <summary>The stage on the left, and the things to pick from on the right.</summary>
@@ -57,5 +67,6 @@ internal static class ChooserParts
         preview.Owner.Get<PopIn>()?.Replay();
     }
 
-    public static void PlayConfirmSound() => AudioSource.PlayOnce(Game.Current.Sounds.GetClip(SoundType.UIPress));
+    public static void PlayConfirmSound() =>
+        AudioSource.PlayOnce(Game.Current.Sounds.GetClip(SoundType.UIPress));
 }

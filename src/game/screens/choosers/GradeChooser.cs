@@ -22,8 +22,11 @@ public sealed class GradeChooser : Component
                 "What grade are you in? Tap K for kindergarten, or tap 1, 2 or 3.",
                 current is null ? null : Close
             ),
-            Ui.Row(gap: 28, [.. GradeChoices.Select((card, index) => CardButton(index, card.Grade == current))])
-                .At(Anchor.Center, 0, 10)
+            Ui.Row(
+                    gap: 28,
+                    [.. GradeChoices.Select((card, index) => CardButton(index, card.Grade == current))]
+                )
+                .At(Anchor.Center, 0, -4)
         );
         if (current is not null)
             Owner.AddChild(Ui.CloseButton(Close).At(Anchor.TopRight, 24, 24));
@@ -43,7 +46,10 @@ public sealed class GradeChooser : Component
         {
             Game.Current.User.Grade = grade;
             Game.Current.StatsQueue.Enqueue(new ChangedGradeLevel { Grade = grade });
-            ClientPrefs.Set(PreferenceType.AutoPlayMathSpeech, grade is ProblemGrade.Kindergarten or ProblemGrade.First);
+            ClientPrefs.Set(
+                PreferenceType.AutoPlayMathSpeech,
+                grade is ProblemGrade.Kindergarten or ProblemGrade.First
+            );
         }
         catch (Exception exception)
         {
@@ -65,16 +71,27 @@ public sealed class GradeChooser : Component
                 card.Color,
                 Ui.Column(
                     gap: 2,
-                    Ui.Image(Shapes.Circle, 150).Tinted(Theme.Cream).Holding(Ui.Image(card.Picture, 88 + index * 11)),
-                    Ui.Box(Ui.Label(Theme.Banner with { Size = 124, MinSize = 124 }, card.Sign)).Sized(0, 136),
-                    Ui.Label(Theme.Button with { Size = 32 }, CannotChangeGradeLevel.DescribeGradeLevel(card.Grade)),
+                    Ui.Image(Shapes.Circle, 150)
+                        .Tinted(Theme.Cream)
+                        .Holding(Ui.Image(card.Picture, 88 + index * 11)),
+                    Ui.Box(Ui.Label(Theme.Banner with { Size = 124, MinSize = 124 }, card.Sign))
+                        .Sized(0, 136),
+                    Ui.Label(
+                        Theme.Button with
+                        {
+                            Size = 32,
+                        },
+                        CannotChangeGradeLevel.DescribeGradeLevel(card.Grade)
+                    ),
                     Ui.Label(Theme.Button with { Size = 24 }, card.Ages)
                 ),
                 () => SetGrade(index)
             )
             .Sized(272, 430)
             .Padded(10, 14, 10, 6 + Shapes.Lip);
-        return isCurrent ? button.Holding(Ui.Badge(Theme.Green, Icons.Tick, 76).At(Anchor.TopRight, -16, -16)) : button;
+        return isCurrent
+            ? button.Holding(Ui.Badge(Theme.Green, Icons.Tick, 76).At(Anchor.TopRight, -16, -16))
+            : button;
     }
 
     private sealed record Card(ProblemGrade Grade, string Sign, string Ages, Color Color, Sprite Picture);

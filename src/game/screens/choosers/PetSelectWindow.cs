@@ -15,8 +15,15 @@ public sealed class PetSelectWindow : UpdateableUI
 
     public PetSelectWindow() =>
         Owner.AddChildren(
-            ChooserParts.Meadow("Pick your pet!", "Which pet comes with you? Tap it, then tap the green button.", Owner.Destroy),
-            ChooserParts.Picker(ChooserParts.Stage(largeCharacterImage, petNameText, OnConfirmClicked), characterButtonRoot)
+            ChooserParts.Meadow(
+                "Pick your pet!",
+                "Which pet comes with you? Tap it, then tap the green button.",
+                Owner.Destroy
+            ),
+            ChooserParts.Picker(
+                ChooserParts.Stage(largeCharacterImage, petNameText, OnConfirmClicked),
+                characterButtonRoot
+            )
         );
 
     public GenericEntity? PetSelection
@@ -57,11 +64,17 @@ public sealed class PetSelectWindow : UpdateableUI
         foreach (var pet in availablePets)
             characterButtonRoot
                 .AddChild(new CharacterSelectButton())
-                .Init(IconOf(pet), avatarSelectionGroup, pet == PetSelection, on => PetSelection = on ? pet : PetSelection);
+                .Init(
+                    IconOf(pet),
+                    avatarSelectionGroup,
+                    pet == PetSelection,
+                    on => PetSelection = on ? pet : PetSelection
+                );
         petNameText.Text = PetSelection?.GetComponent<NameComp>()?.Name;
         if (PetSelection is not null)
             ChooserParts.Present(largeCharacterImage, IconOf(PetSelection));
     }
 
-    private static Sprite? IconOf(GenericEntity pet) => Game.Current.Visuals.GetIcon(pet.GenericEntityType, pet.Level);
+    private static Sprite? IconOf(GenericEntity pet) =>
+        Game.Current.Visuals.GetIcon(pet.GenericEntityType, pet.Level);
 }

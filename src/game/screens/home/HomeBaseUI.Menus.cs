@@ -15,9 +15,13 @@ public sealed partial class HomeBaseUI
             settingsMenu = Owner.AddChild(new SettingsMenu());
     }
 
-    private void AddMenus()
+    private void AddSettingsButton() =>
+        RootHUD.AddChild(
+            Ui.IconButton(Theme.Teal, Icons.Gear, SettingsMenuToggle).At(Anchor.TopRight, 24, 20)
+        );
+
+    private void AskFirstQuestions()
     {
-        RootHUD.AddChild(Ui.IconButton(Theme.Teal, Icons.Gear, SettingsMenuToggle).At(Anchor.TopRight, 24, 20));
         if (!User.HasChosenGradeAndCharacter)
         {
             Owner.AddChild(new GradeChooser());

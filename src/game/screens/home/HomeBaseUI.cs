@@ -23,6 +23,7 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
                 .At(Anchor.BottomRight, 24, 20)
         );
         playLevelButton.Owner.Add(new TutorialElement(TutorialElementType.PlayButton));
+        AddSettingsButton();
         EntityOverlays.AddChild(new RotateDecorationHUD());
     }
 
@@ -32,9 +33,9 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
     public override void Init(BaseSim sim, SimRendering rendering)
     {
         base.Init(sim, rendering);
-        AddMenus();
         Game.Current.SetBGM(ScreenSounds.Current.HomeMusic);
         AudioEngine.MasterVolume = User.VolumePref;
+        AskFirstQuestions();
     }
 
     /// <summary>A new player sees nothing but the island at first, then only the play button.</summary>

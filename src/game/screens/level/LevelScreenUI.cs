@@ -10,6 +10,7 @@ public sealed class LevelScreenUI : BaseSimScreenUI
     private readonly KeyFragmentUI keyFragmentUI = new();
 
     private LevelRewardWindowUI? levelRewardInstance;
+    private PauseMenu? pauseMenuInstance;
 
     public LevelScreenUI()
     {
@@ -79,7 +80,13 @@ public sealed class LevelScreenUI : BaseSimScreenUI
     public void ShowUpgradeWindow(PlayerAbility? selection) =>
         Screens.ShowWindow(() => new AbilityUpgradeWindow(), window => window.Initialize(Sim, selection));
 
-    public void OpenPauseMenu() => ShowHomeBase();
+    public void OpenPauseMenu()
+    {
+        if (pauseMenuInstance.Exists())
+            pauseMenuInstance.CloseWindow();
+        else
+            pauseMenuInstance = Owner.AddChild(new PauseMenu());
+    }
 
     public void PlayXPGainAnimation() => upgradeButton.GainStar();
 

@@ -26,7 +26,11 @@ public sealed class ChildSelectionButton : Component
     public Guid ChildParentId { get; private set; }
 
     public void SetChild(int index, UnlinkedChildrenResponse child) =>
-        (ChoiceNumber, ChildParentId, childName.Text) = (index, child.ChildParentId, child.Nickname?.ReplaceLineEndings(" "));
+        (ChoiceNumber, ChildParentId, childName.Text) = (
+            index,
+            child.ChildParentId,
+            child.Nickname?.ReplaceLineEndings(" ")
+        );
 
     public void UpdateState(bool selected)
     {

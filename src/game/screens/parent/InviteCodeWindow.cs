@@ -8,10 +8,20 @@ public sealed class InviteCodeWindow : Component
 
     public InviteCodeWindow()
     {
-        copyButton = Ui.Button(Theme.Blue, Icons.Link, "Copy", () => Application.CopyToClipboard(codeText.Text));
+        copyButton = Ui.Button(
+            Theme.Blue,
+            Icons.Link,
+            "Copy",
+            () => Application.CopyToClipboard(codeText.Text)
+        );
         copyButton.Interactable = false;
         Owner.AddChild(
-            MenuParts.Frame("Invite Code", Theme.Purple, Owner.Destroy, Ui.Column(gap: 24, Ui.Well(codeText).Sized(620, 110), copyButton))
+            MenuParts.Frame(
+                "Invite Code",
+                Theme.Purple,
+                Owner.Destroy,
+                Ui.Column(gap: 24, Ui.Well(codeText).Sized(620, 110), copyButton)
+            )
         );
     }
 
@@ -20,7 +30,9 @@ public sealed class InviteCodeWindow : Component
     private async Task ShowCode()
     {
         var game = Game.Current;
-        var code = game.APIUser.Child.Value is { } child ? await game.GameServer.CreateInviteCode(child.Id) : null;
+        var code = game.APIUser.Child.Value is { } child
+            ? await game.GameServer.CreateInviteCode(child.Id)
+            : null;
         codeText.Text = code ?? "No code from the server";
         copyButton.Interactable = code is not null;
     }

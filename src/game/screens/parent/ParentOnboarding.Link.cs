@@ -39,7 +39,8 @@ public sealed partial class ParentOnboarding
         OpenWindow(inputError);
         if (emailOrCodeText.Text == "")
             emailOrCodeText.Text = "Blank";
-        inputErrorText.Text = $"Oops! <color=#000000>{Quote(emailOrCodeText.Text)}</color> is not a valid parent email or code.";
+        inputErrorText.Text =
+            $"Oops! <color=#000000>{Quote(emailOrCodeText.Text)}</color> is not a valid parent email or code.";
     }
 
     public void OpenChooseChildWindow(IReadOnlyList<UnlinkedChildrenResponse> children)
@@ -57,7 +58,9 @@ public sealed partial class ParentOnboarding
         childRow2.DestroyChildren();
         var inFirstRow = Math.Max(ChildrenInFirstRow, (children.Count + 1) / 2);
         foreach (var (index, entry) in children.Index())
-            (index < inFirstRow ? childRow1 : childRow2).AddChild(new ChildSelectionButton(this)).SetChild(index, entry);
+            (index < inFirstRow ? childRow1 : childRow2)
+                .AddChild(new ChildSelectionButton(this))
+                .SetChild(index, entry);
         childRow2.Active = children.Count > inFirstRow;
     }
 
@@ -78,7 +81,7 @@ public sealed partial class ParentOnboarding
         if (child is not { Id: var childId })
             return;
 
-        ClientLog.Debug(Tag, $"Child {chosen.ChoiceNumber} was chosen ({chosen.Owner.Name})");
+        ClientLog.Verbose(Tag, $"Child {chosen.ChoiceNumber} was chosen ({chosen.Owner.Name})");
         var reply = await Server.LinkChildToParent(chosen.ChildParentId, childId);
         if (!this.Exists() || child?.Id != childId)
             return;
@@ -112,7 +115,9 @@ public sealed partial class ParentOnboarding
     {
         var letters = new StringInfo(text.ReplaceLineEndings(" "));
         return Label.Escape(
-            letters.LengthInTextElements > LongestQuote ? letters.SubstringByTextElements(0, LongestQuote) + "…" : letters.String
+            letters.LengthInTextElements > LongestQuote
+                ? letters.SubstringByTextElements(0, LongestQuote) + "…"
+                : letters.String
         );
     }
 

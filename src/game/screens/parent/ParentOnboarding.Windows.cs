@@ -5,7 +5,8 @@ public sealed partial class ParentOnboarding
 {
     private readonly TextField parentBirthYearInputPauseMenu = YearField();
     private readonly TextField newFlowBirthYear = YearField();
-    private readonly TextField emailOrCodeText = Ui.TextField("Parent email or code", style: Theme.Body).Sized(560, 80);
+    private readonly TextField emailOrCodeText = Ui.TextField("Parent email or code", style: Theme.Body)
+        .Sized(560, 80);
     private readonly Label inputErrorText = Paragraph("");
     private readonly Label linkConfirmedText = Paragraph("");
     private readonly SceneObject childRow1 = Ui.Row(gap: 14);
@@ -39,20 +40,30 @@ public sealed partial class ParentOnboarding
             Ui.Image(Icons.Envelope, 120),
             Paragraph("Link this device to your parent account to follow your child's progress."),
             Form(emailOrCodeText, "Next", SubmitEmailOrCode),
-            Buttons(Ui.Button(Theme.Purple, Icons.Plus, "New Account", OpenGoCreateAccountWindow), PlayButton("Later"))
+            Buttons(
+                Ui.Button(Theme.Purple, Icons.Plus, "New Account", OpenGoCreateAccountWindow),
+                PlayButton("Later")
+            )
         );
         chooseChild = Window(
             "ChooseChild",
             "Who Is Playing?",
             Paragraph("Choose the child who plays on this device."),
-            Ui.Well(Ui.ScrollView(Ui.Column(gap: 14, childRow1, childRow2), Axis.Horizontal)).Padded(4).Sized(780, 264),
-            Buttons(BackButton("Back"), submitChildButton = new(Theme.Green, Icons.Link, "Link", ConfirmChild))
+            Ui.Well(Ui.ScrollView(Ui.Column(gap: 14, childRow1, childRow2), Axis.Horizontal))
+                .Padded(4)
+                .Sized(780, 264),
+            Buttons(
+                BackButton("Back"),
+                submitChildButton = new(Theme.Green, Icons.Link, "Link", ConfirmChild)
+            )
         );
         goCreateAccount = Window(
             "GoCreateAccount",
             "New Account",
             Ui.Badge(Theme.Purple, Icons.Family, 120),
-            Paragraph("Create your account on the parent site, then come back here. Enter the year you were born to open it."),
+            Paragraph(
+                "Create your account on the parent site, then come back here. Enter the year you were born to open it."
+            ),
             Form(newFlowBirthYear, "Open", AdvanceIfParent),
             Buttons(BackButton("Back"), PlayButton("Later"))
         );
@@ -60,7 +71,9 @@ public sealed partial class ParentOnboarding
             "ParentMode",
             "Parent Mode",
             Ui.Badge(Theme.Purple, Icons.Family, 120),
-            Paragraph("On the parent site you can follow your child's progress and set their grade. It is always there behind the gear."),
+            Paragraph(
+                "On the parent site you can follow your child's progress and set their grade. It is always there behind the gear."
+            ),
             Buttons(Ui.Button(Theme.Blue, Icons.Link, "Parent Site", OnParentMode), PlayButton("Play"))
         );
         linkConfirmed = Window(
@@ -68,7 +81,10 @@ public sealed partial class ParentOnboarding
             "All Set!",
             Ui.Badge(Theme.Green, Icons.Tick, 130),
             linkConfirmedText,
-            Buttons(Ui.Button(Theme.Purple, Icons.Family, "Parent Mode", () => OpenWindow(parentMode)), PlayButton("Play"))
+            Buttons(
+                Ui.Button(Theme.Purple, Icons.Family, "Parent Mode", () => OpenWindow(parentMode)),
+                PlayButton("Play")
+            )
         );
         inputError = Window(
             "InputError",
@@ -81,7 +97,9 @@ public sealed partial class ParentOnboarding
             "InputError_NoUnlinkedChildren",
             "No Child to Link",
             Ui.Badge(Theme.Orange, Icons.Family, 120),
-            Paragraph("This account has no child waiting for a device. Add a child on the parent site, then try again."),
+            Paragraph(
+                "This account has no child waiting for a device. Add a child on the parent site, then try again."
+            ),
             Buttons(BackButton("Try Again"), PlayButton("Later"))
         );
         pushNotifPermissionWindow = Window(
@@ -90,8 +108,18 @@ public sealed partial class ParentOnboarding
             Ui.Badge(Theme.Orange, Icons.Bell, 130),
             Paragraph("Grown-ups, may we send a reminder when it is time to play and practice?"),
             Buttons(
-                Ui.Button(Theme.Red, Icons.Cross, "No", () => SubmitPushNotificationPermission(false).Forget()),
-                Ui.Button(Theme.Green, Icons.Tick, "Yes", () => SubmitPushNotificationPermission(true).Forget())
+                Ui.Button(
+                    Theme.Red,
+                    Icons.Cross,
+                    "No",
+                    () => SubmitPushNotificationPermission(false).Forget()
+                ),
+                Ui.Button(
+                    Theme.Green,
+                    Icons.Tick,
+                    "Yes",
+                    () => SubmitPushNotificationPermission(true).Forget()
+                )
             )
         );
         pushNotifYesWindow = Window(

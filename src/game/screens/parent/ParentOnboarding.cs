@@ -36,10 +36,13 @@ public sealed partial class ParentOnboarding : Component
     {
         var game = Game.Current;
         if (!isAccountLinked)
-            return !game.SeenOnboarding && GameConfigs.PromptInterval * User.NumberOfAccountPrompts <= User.TimePlayed
+            return
+                !game.SeenOnboarding
+                && GameConfigs.PromptInterval * User.NumberOfAccountPrompts <= User.TimePlayed
                 ? OnboardingState.AskForAccountLink
                 : OnboardingState.ShowNothing;
-        return DeviceInfoManager.Instance.DeviceInfo.Platform != Platform.Ios
+        return
+            DeviceInfoManager.Instance.DeviceInfo.Platform != Platform.Ios
             && !User.PushNotifPref
             && !game.SeenPushNotif
             && User.LevelsCompleted is 2 or 5 or 10
@@ -51,7 +54,11 @@ public sealed partial class ParentOnboarding : Component
     {
         if (!newWindow.Exists())
         {
-            ClientLog.Error(Tag, "Null Window", new InvalidOperationException("Tried to open a null window. Likely async issue."));
+            ClientLog.Error(
+                Tag,
+                "Null Window",
+                new InvalidOperationException("Tried to open a null window. Likely async issue.")
+            );
             return;
         }
         if (activeWindow?.Name != newWindow.Name)
@@ -69,7 +76,10 @@ public sealed partial class ParentOnboarding : Component
             return;
         window.Active = false;
         await SetAccountLink();
-        LogOnboardingEvent(window.Name, isAccountLinked ? "AdultVerificationPassed" : "AdultVerificationSkipped");
+        LogOnboardingEvent(
+            window.Name,
+            isAccountLinked ? "AdultVerificationPassed" : "AdultVerificationSkipped"
+        );
     }
 
     public async Task OnGoPlay()

@@ -9,7 +9,12 @@ internal static class MenuParts
             title,
             Ui.Scrim(onClose),
             Ui.Tappable(Ui.Box(), onClose).Fill().Named("Outside"),
-            Ui.Window(size: (0, 0), content, Ui.Heading(Ui.Label(Theme.Title, title), color), Ui.CloseButton(onClose))
+            Ui.Window(
+                    size: (0, 0),
+                    content,
+                    Ui.Heading(Ui.Label(Theme.Title, title), color),
+                    Ui.CloseButton(onClose)
+                )
                 .Padded(48, 76, 48, 42)
                 .At(Anchor.Center, 0, -16)
                 .With(new PopIn())

@@ -23,15 +23,17 @@ public sealed class VolumeControl : Component
             PreferenceType.SpeechVolume => IncrementSpeechVolume,
             _ => IncrementUIVolume,
         };
-        Owner.With(audioFeedback).AddChild(
-            Ui.Row(
-                gap: 16,
-                Ui.Box(volumeText).Sized(80, 0),
-                Ui.IconButton(color, Icons.Minus, () => increment(-Step), 72).Named($"{name} down"),
-                Ui.ProgressBar(color, out level).Sized(300, 34),
-                Ui.IconButton(color, Icons.Plus, () => increment(Step), 72).Named($"{name} up")
-            )
-        );
+        Owner
+            .With(audioFeedback)
+            .AddChild(
+                Ui.Row(
+                    gap: 16,
+                    Ui.Box(volumeText).Sized(80, 0),
+                    Ui.IconButton(color, Icons.Minus, () => increment(-Step), 72).Named($"{name} down"),
+                    Ui.ProgressBar(color, out level).Sized(300, 34),
+                    Ui.IconButton(color, Icons.Plus, () => increment(Step), 72).Named($"{name} up")
+                )
+            );
         currentVolume =
             type == PreferenceType.Default ? Game.Current.User.VolumePref : ClientPrefs.GetInt(type) / 100f;
         UpdateDisplayText();

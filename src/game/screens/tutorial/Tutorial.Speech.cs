@@ -20,7 +20,13 @@ public sealed partial class Tutorial
 
     /// <summary>Whether the hint is in view, with no window over it that has something to say itself.</summary>
     public bool IsTextVisible() =>
-        this.Exists() && tutorialBox.Owner.IsActiveInScene && Scenes.Find<LevelGoalWindow>() is null;
+        this.Exists()
+        && tutorialBox.Owner.IsActiveInScene
+        && Scenes.Find<ParentOnboarding>()?.IsVisible() != true
+        && Scenes.Find<CharacterSelectWindow>() is null
+        && Scenes.Find<CharacterSelectWindow2>() is null
+        && Scenes.Find<GradeChooser>() is null
+        && Scenes.Find<LevelGoalWindow>() is null;
 
     public void PlaySpeech()
     {
