@@ -2,7 +2,7 @@ using static Numbloom.Content.Joints;
 
 namespace Numbloom.Content;
 
-/// <summary>The pictures of Merlin and Gwen that stand beside what they say.</summary>
+/// <summary>The pictures of the characters that stand beside what they say.</summary>
 public static class Portraits
 {
     private const int Pixels = 640;
@@ -36,6 +36,21 @@ public static class Portraits
         .. Of(GenericEntityType.Merlin, People.Merlin, height: 1.62f),
         .. Of(GenericEntityType.Gwen, People.Gwen, height: 1.3f),
     ];
+
+    /// <summary>From the knees up: the counter hides the rest.</summary>
+    public static Sprite ShopKeeper { get; } =
+        Sprite.From(() =>
+            new Design("ShopKeeper", People.ShopKeeper).Photograph(
+                Pixels * 3 / 4,
+                new Shot(Turn: -12, Pitch: 8)
+                {
+                    Frame = (new(0, .7f), 1.16f),
+                    Rim = .008f,
+                    RimColor = Hues.Ink,
+                },
+                Poses["Wave"]
+            )
+        );
 
     private static IEnumerable<Sprite> Of(GenericEntityType speaker, Action<Figure> recipe, float height)
     {

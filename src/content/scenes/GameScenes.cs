@@ -29,7 +29,11 @@ public static class GameScenes
         {
             Stats = GameTables.Create(),
             Visuals = Visuals.Create(),
-            UISkin = new CoreUISkin { DialogScreenUITemplate = () => new(Portraits.All) },
+            UISkin = new CoreUISkin
+            {
+                DialogScreenUITemplate = () => new(Portraits.All),
+                ShopKeeperPortrait = Portraits.ShopKeeper,
+            },
             Sounds = GameAudio.CreateLibrary(),
             BGM = GameAudio.CreateMusicSource(),
             SaveStates = new SaveStates(),

@@ -2,7 +2,7 @@ using static Numbloom.Content.Hues;
 
 namespace Numbloom.Content;
 
-/// <summary>The heroes a child can be, and the two who live on the island.</summary>
+/// <summary>The heroes a child can be, the two who live on the island, and the shopkeeper.</summary>
 internal static class People
 {
     public static readonly Color LightSkin = Tone(SkinTones.Light);
@@ -226,6 +226,18 @@ internal static class People
                 m.Ball((.055, -.075, .03), .042, Red);
                 m.Ball((.02, -.075, -.03), .04, Gold);
             });
+
+    public static void ShopKeeper(Figure f) =>
+        f.Person(DarkSkin, Paint.Bands(Cream, Orange), Navy, build: 1.2)
+            .Eyes(4, 25)
+            .Cheeks(-13, 46)
+            .Smile(-30)
+            .Hair(White, fringe: false)
+            .Moustache(White)
+            .Patch(Green, 0, -8, 36, 36)
+            .Patch(Gold, -17, 14, 5, 4, 1)
+            .Patch(Gold, 17, 14, 5, 4, 1)
+            .PeakedCap(Green, Gold);
 
     private static Figure Dressed(
         this Figure f,

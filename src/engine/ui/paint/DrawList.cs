@@ -115,7 +115,7 @@ public sealed class DrawList
     )
     {
         var pixels = Vector2.Round(box.Size * Scale);
-        if (pixels.X < 1 || pixels.Y < 1)
+        if (pixels.X < 1 || pixels.Y < 1 || sprite.IsBeingPrepared)
             return default;
 
         float margin = atlas.Margin(sprite);

@@ -9,6 +9,8 @@ namespace Numbloom.Engine;
 public sealed class Sprite
 {
     private readonly Action<Painter, Vector2> paint;
+    private Lazy<Picture>? picture;
+    private Task? preparation;
 
     private Sprite(string name, Action<Painter, Vector2> paint) => (Name, this.paint) = (name, paint);
 
@@ -30,6 +32,8 @@ public sealed class Sprite
 
     /// <summary>How far the paint may reach beyond the rectangle, for a shadow or a tail.</summary>
     internal float Bleed { get; private init; }
+
+    internal bool IsBeingPrepared => preparation is { IsCompleted: false };
 
     /// <summary>Vector art in a box of its own, y down.</summary>
     public static Sprite Art(
@@ -55,7 +59,22 @@ public sealed class Sprite
     public static Sprite From(Func<Picture> make, [CallerMemberName] string name = "")
     {
         var picture = new Lazy<Picture>(make);
-        return new(name, (p, size) => p.Picture(picture.Value, size)) { NaturalSize = new(100, 100) };
+        return new(name, (p, size) => p.Picture(picture.Value, size))
+        {
+            NaturalSize = new(100, 100),
+            picture = picture,
+        };
+    }
+
+    /// <summary>
+    /// Starts making the picture on another thread, so that no frame waits for it. Until it is ready the sprite
+    /// draws nothing. For a screen that shows many new pictures at once.
+    /// </summary>
+    public Sprite Prepared()
+    {
+        if (picture is { IsValueCreated: false })
+            preparation ??= Task.Run(() => picture.Value);
+        return this;
     }
 
     public override string ToString() => Name;

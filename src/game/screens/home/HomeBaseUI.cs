@@ -25,6 +25,7 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
         playLevelButton.Owner.Add(new TutorialElement(TutorialElementType.PlayButton));
         AddSettingsButton();
         EntityOverlays.AddChild(new RotateDecorationHUD());
+        AddShopButtons();
     }
 
     private static User User => Game.Current.User;
@@ -69,7 +70,7 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
         }
     }
 
-    public bool IsPlayButtonVisible() => User.CurrTutorialStep != TutorialStep.Initial;
+    public bool IsPlayButtonVisible() => User.CurrTutorialStep != TutorialStep.Initial && !IsShopOpen;
 
     protected override void Update()
     {

@@ -26,6 +26,8 @@ public sealed class CoreUISkin
 
     public Func<UpgradeRequiredScreen> UpgradeRequiredScreenTemplate { get; } = () => new();
 
+    public Sprite? ShopKeeperPortrait { get; init; }
+
     public Sprite BaseExpansionIcon => Icons.Land;
     public Sprite GoldIcon => Icons.Coin;
     public Sprite KeyFragmentIcon => Icons.KeyFragment;

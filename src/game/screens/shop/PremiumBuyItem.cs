@@ -1,0 +1,17 @@
+namespace Cobblestep.UI.Components;
+
+/// <summary>A card of the parent's store. Until it is filled it has no price and cannot be bought.</summary>
+public sealed class PremiumBuyItem : ShopCard
+{
+    public const string Unavailable = "Not available";
+
+    public PremiumBuyItem() => SetItem(Unavailable, Icons.Padlock, onClicked: null);
+
+    public void SetData(string name, Sprite? icon, float cost, Action? onClicked, string? subItemStr = null)
+    {
+        SetItem(name, icon, onClicked);
+        SetPrice(cost, ResourceType.LoadableShopCoins);
+        SubItemText.Text = subItemStr ?? "";
+        SubItemText.Show(!string.IsNullOrEmpty(subItemStr));
+    }
+}

@@ -1,0 +1,140 @@
+using Cobblestep.Utils.DTOExtensions;
+using Network.DTOs.NumbloomStoreController;
+
+namespace Cobblestep.UI.Components;
+
+/// <summary>The parent's store, in which math crystals buy the rewards that a parent has set up on the server.</summary>
+public sealed partial class PremiumBuyPanel : ShopPanel
+{
+    private static readonly Sprite Background = Stall.ShelfBackground(Color.Hex(0xD5C0FB));
+
+    private readonly ShopShelf content;
+    private readonly Image waitingSign = Ui.Spinner(140).At(Anchor.Center).Hidden();
+    private SimRendering rendering = null!;
+
+    public PremiumBuyPanel()
+        : base(Theme.Purple, ResourceType.LoadableShopCoins)
+    {
+        KeeperImage.Sprite = Game.Current.UISkin.ShopKeeperPortrait?.Prepared();
+        KeeperText.Text = "Spend your math crystals here!";
+        Counter.AddChild(Ui.Row(gap: 12, Ui.Image(Icons.Crystal, 60), Ui.Label(Theme.Hud, "Parent Shop")));
+        content = AddTab(Icons.Gift, "Rewards");
+        ItemContainerBackgroundImage.Holding(waitingSign);
+        SetBackground(Background);
+        SetSelectedTab(0);
+    }
+
+    public static GetPlayerNumbloomStoreResponse[] CreateDebugItems()
+    {
+        return
+        [
+            Item(NumbloomStoreItemType.GameGold, 10, "100") with
+            {
+                Title = "Gold Title",
+            },
+            Item(NumbloomStoreItemType.GameItem, 30, nameof(GenericEntityType.FirePlace)),
+            Item(NumbloomStoreItemType.GameItem, 50, nameof(GenericEntityType.Cat)),
+        ];
+
+        static GetPlayerNumbloomStoreResponse Item(
+            NumbloomStoreItemType type,
+            int cost,
+            string description
+        ) =>
+            new()
+            {
+                ItemId = Guid.NewGuid(),
+                Type = type,
+                Cost = cost,
+                Description = description,
+            };
+    }
+
+    public void SetData(SimRendering rendering, GetPlayerNumbloomStoreResponse[]? availableItems)
+    {
+        this.rendering = rendering;
+        ShowParent();
+        content.Clear();
+        if (availableItems is null or [] && ClientOptions.Current.UseDebugLoadableShopItems)
+            availableItems = CreateDebugItems();
+        if (availableItems is null or [])
+        {
+            OnClose();
+            ScreenManager.Instance.ShowMessage(
+                "Empty Shop",
+                "The parent shop is empty, ask your parent to add items! (They add items by setting goals on the parent website.)"
+            );
+            return;
+        }
+
+        foreach (var item in availableItems)
+        {
+            var itemUI = content.Add(new PremiumBuyItem());
+            if (item.Type == NumbloomStoreItemType.GameGold)
+                InitGameGold(item, itemUI);
+            else if (item.Type == NumbloomStoreItemType.GameItem)
+                InitGameItem(item, itemUI);
+            else
+                itemUI.SetData(TitleOf(item), Icons.Gift, item.Cost, onClicked: null, "Ask a grown-up");
+        }
+    }
+
+    public void InitGameItem(GetPlayerNumbloomStoreResponse item, PremiumBuyItem itemUI)
+    {
+        var type = item.GetEntityType() ?? GenericEntityType.Default;
+        if (type == GenericEntityType.Default)
+        {
+            // A newer server may name something that this version could not deliver.
+            itemUI.SetData(
+                TitleOf(item),
+                Icons.Padlock,
+                item.Cost,
+                onClicked: null,
+                PremiumBuyItem.Unavailable
+            );
+            return;
+        }
+        itemUI.SetData(
+            GenericEntityLevelStats.Instance.GetNameOrDefault(type, 0),
+            Game.Current.Visuals.GetIcon(type, 0),
+            item.Cost,
+            () => BuyEntity(item, type)
+        );
+    }
+
+    public void InitGameGold(GetPlayerNumbloomStoreResponse item, PremiumBuyItem itemUI)
+    {
+        var game = Game.Current;
+        if (!item.TryGetGoldAmount(out var baseGold))
+        {
+            game.ShowError(
+                $"Failed to get gold amount from store item {item.ItemId}, type={item.Type}, desc={item.Description}",
+                "Error"
+            );
+            return;
+        }
+        itemUI.SetData(
+            $"{DisplayStringUtil.FormatNumber(game.User.Inventory.GetTotalGoldReward(baseGold), 2, 1000)} Gold",
+            game.Visuals.GoldIcon,
+            item.Cost,
+            () => BuyGold(item, baseGold),
+            FormattableString.Invariant($"{baseGold} x {game.User.CoinMultiplier}")
+        );
+    }
+
+    protected override void Update() => waitingSign.Show(PurchaseInProgress.Value);
+
+    private static string TitleOf(GetPlayerNumbloomStoreResponse item) =>
+        string.IsNullOrWhiteSpace(item.Title) ? "Surprise" : item.Title.ReplaceLineEndings(" ");
+
+    private void ShowParent()
+    {
+        if (Game.Current.APIUser.Child.Value?.Parents is not [var parent, ..])
+            return;
+        var look = Game.Current.Visuals.GetDisplayData(parent.BodyType, parent.Gender, parent.SkinTone);
+        if (look?.Icon is { } icon)
+            KeeperImage.Sprite = icon.Prepared();
+        if (!string.IsNullOrEmpty(parent.Name))
+            KeeperText.Text = $"This is {parent.Name}'s shop!";
+    }
+}
