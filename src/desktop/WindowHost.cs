@@ -32,7 +32,20 @@ internal sealed class WindowHost(GameWindow window, FrameLoop loop)
 
         loop.Step(seconds);
         if (!window.IsMinimized)
+            Paint();
+    }
+
+    // A fault in drawing takes the same road as any other, so that the game is still saved.
+    private void Paint()
+    {
+        try
+        {
             painter.Paint();
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
     }
 
     private void FollowDisplay()

@@ -64,7 +64,7 @@ public static class Blocks
             BlockType.Half or Quarter => Paved(0xCDB9EE, 0xA48ED6),
             HalfDark or QuarterDark => Paved(0x9C8CCB, 0x7868A8),
             HalfLight or QuarterLight => Paved(0xF3D9E4, 0xD9AFC4),
-            Snow => Plain(0xF1F6FF, 0xA9C4E8) with { Sprinkles = [Pebbles(Hues.White), Specks(Hues.Sky)] },
+            Snow => Plain(0xE9F6FF, 0x9FC6F2) with { Sprinkles = [Pebbles(Hues.White), Specks(Hues.Sky)] },
             Ice => Shiny(0xBDEBFA, 0x8CCDF0, Hues.White),
             Water => Shiny(0x6FD6EE, 0x4CB4E0, Hues.White),
             WaterGreen => Shiny(0x62D6BE, 0x3DB3A2, Hues.Leaf),

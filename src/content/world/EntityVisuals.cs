@@ -52,6 +52,7 @@ public static class EntityVisuals
                 Drag = 1.5f,
                 SizeOverLife = lived => MathF.Min(1, (1 - lived) * 10),
                 FaceCamera = true,
+                Unlit = true,
                 WhenDone = ParticleEnd.Destroy,
             },
             Effects.CoinImpact

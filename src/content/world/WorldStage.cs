@@ -69,5 +69,5 @@ public static class WorldStage
         };
 
     private static void DrawSelectionRing(MeshBuilder m) =>
-        m.Lathe((0, .04, 0), Paint.Gores(Hues.White, Hues.Gold), sides: 24, (1, 0), (.86, 0));
+        m.Lathe((0, .04, 0), Paint.Gores(Hues.White, Hues.Gold), sides: 24, (1, 0), (.82, 0));
 }
