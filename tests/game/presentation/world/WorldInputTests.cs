@@ -43,14 +43,14 @@ public sealed class WorldInputTests : Sandbox
     [Fact]
     public void A_near_miss_selects_the_closer_of_two_small_things_and_the_ground_clears_it()
     {
-        Put(GenericEntityType.FirePlace, 2, -0.6f);
-        var cat = Put(GenericEntityType.Cat, 2, 0);
-        cat.SimActions.ClearActions();
-        Game.Step();
+        Put(GenericEntityType.MushroomRed, 2.9f, 0.5f);
+        var meant = Put(GenericEntityType.MushroomRed, 2, 0);
+        var body = VisualOf(meant).GetBounds();
+        var beside = Game.ScreenPointOf(body.Center) + new Vector2(40, 0);
+        Assert.Null(body.DistanceAlong(Rendering.MainCamera.ScreenPointToRay(beside)));
 
-        var besideCat = Game.ScreenPointOf(VisualOf(cat).GetBounds().Center) + new Vector2(42, 0);
-        Game.Tap(besideCat);
-        Assert.Equal(GenericEntityType.Cat, Rendering.Input.SelectedEntity?.GenericEntityType);
+        Game.Tap(beside);
+        Assert.Same(meant, Rendering.Input.SelectedEntity);
         Assert.NotNull(Game.Find<SelectionUI>());
         Assert.Null(Hero.SimActions.GetAction<MoveTowardAction>());
 
