@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     /// <summary>A secondary camera only converts points; it never becomes <see cref="Main"/>.</summary>
     public bool Secondary { get; init; }
+
+    /// <summary>Set by a screen that hides the whole view, to spare drawing what nobody sees.</summary>
+    public bool IsCovered { get; set; }
     public bool Orthographic { get; set; } = true;
 
     /// <summary>Half the height of an orthographic view, in world units.</summary>

@@ -43,7 +43,7 @@ public sealed class WorldDrawList
         order.Clear();
         instances.Clear();
         batches.Clear();
-        if (camera is null)
+        if (camera is null or { IsCovered: true })
         {
             Background = Camera.DefaultBackground;
             return;

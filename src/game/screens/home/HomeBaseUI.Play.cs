@@ -64,7 +64,8 @@ public sealed partial class HomeBaseUI
         }
     }
 
-    private static void ShowLevelMap() => Screens.ShowLevel();
+    private static void ShowLevelMap() =>
+        Screens.PushScreen(Game.Current.UISkin.SagaMapScreenTemplate, map => map.Initialize());
 
     private GenericEntity? FirstWaitingToGrow() =>
         Sim.AllGenericEntities.FirstOrDefault(entity =>

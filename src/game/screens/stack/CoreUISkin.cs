@@ -22,6 +22,7 @@ public sealed class CoreUISkin
     public Func<QuestHUDItem> QuestHUDItemTemplate { get; } = () => new();
 
     public Func<LevelGoalWindow> LevelGoalWindowTemplate { get; } = () => new();
+    public Func<SagaMapScreen> SagaMapScreenTemplate { get; } = () => new();
     public Func<GuideArrow> GuideArrowTemplate { get; } = () => new();
 
     public Func<UpgradeRequiredScreen> UpgradeRequiredScreenTemplate { get; } = () => new();
