@@ -84,8 +84,8 @@ internal static partial class HomeIsland
         ['*'] = Snow,           ['i'] = Ice,            ['w'] = WoodNormal,     ['p'] = Stone3,
         ['s'] = Stone1,         ['o'] = Rock,           ['r'] = HalfLight,      ['l'] = Quarter,
         ['v'] = HalfDark,       ['$'] = Gold,           ['k'] = Coal,           ['m'] = Magma,
-        ['&'] = Lava,           ['#'] = Bridge,         ['X'] = Snow,           ['D'] = Clay,
-        ['K'] = Coal,
+        ['&'] = Lava,           ['a'] = SoilWGrass8,    ['f'] = GroundWGrass2,  ['#'] = Bridge,
+        ['X'] = Snow,           ['D'] = Clay,           ['K'] = Coal,
     };
 
     private const string GroundMap = """
@@ -98,13 +98,13 @@ internal static partial class HomeIsland
                   XX**iiiiiiii**XXXX****XXXXXXXX``pppppp``ss        ####
           KKKKKKKKXX**iiiiiiii******************``pp~~pp``ss        ####
         KKKKkkkkkk****iiiiiiii******************``pppppp``        ,,,,,,,,,,
-        KKkkmmmmmm******************************;;;;;;;;;;      ,,rrrr,,rrrr,,
-        KKkkmm&&&&****..............,,,,,,,,**;;,,;;,,;;,,;;    ,,rrrrrrrrrr,,
-        KKkkmm&&&&mm..////==////..,,,,,,,,,,,,;;;;;;;;;;;;;;####,,,,rrrrrr,,,,
-        KKkkmmmmmmmm..////==////,,,,,,,,,,,,,,,,,,;;,,;;,,;;      ,,,,rr,,,,
-          DDDDcccccc..////==////,,,,,,,,,,,,,,,,;;;;;;;;;;;;
-        DDDDcccccccc..////==////,,,,,,,,,,,,,,,,,,;;,,;;,,
-        DDDDccxxxxcc......==....,,,,,,,,,,,,,,......,,,,,,
+        KKkkmmmmmm******************************aaaaaaaaaa      ,,rrrr,,rrrr,,
+        KKkkmm&&&&****..............ffffffff**aaaaaaaaaaaaaa    ,,rrrrrrrrrr,,
+        KKkkmm&&&&mm..////==////..ffffffffffffaaaaaaaaaaaaaa####,,,,rrrrrr,,,,
+        KKkkmmmmmmmm..////==////ffffffffffffffffaaaaaaaaaaaa      ,,,,rr,,,,
+          DDDDcccccc..////==////ffffffffffffffffaaaaaaaaaaaa
+        DDDDcccccccc..////==////ffffffffffffffffaaaaaaaaaa
+        DDDDccxxxxcc......==....,,ffffffffff,,......,,,,,,
         DDccxxxxxxcc............,,..........,,......,,,,,,      ..........
         DDccxxxxcccc....::::::::........................,,    ....pppppp....
           DDccxxxxcc..::~~~~~~::....................==..,,####pppppp~~pppp..

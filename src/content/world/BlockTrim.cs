@@ -47,6 +47,25 @@ internal static class BlockTrim
             m.Disc((0, .035, 0), .032, Gold, sides: 5);
         });
 
+    public static Mesh Posy(Color petals) =>
+        MeshBuilder.Make(m =>
+            m.Around(
+                3,
+                _ =>
+                {
+                    using (m.At((0, 0, .16)))
+                        m.Add(Daisy(petals));
+                }
+            )
+        );
+
+    public static Mesh Windfall(Color fruit) =>
+        MeshBuilder.Make(m =>
+        {
+            m.Lathe(0, fruit, 6, (.04, 0), (.085, .07), (.06, .135), (0, .125));
+            m.Face((0, 1, 0), Pine, (0, .14, 0), (-.035, .17, .05), (0, .18, .11), (.035, .17, .05));
+        });
+
     public static Mesh Pebbles(Color color) =>
         MeshBuilder.Make(m =>
         {

@@ -19,7 +19,17 @@ public static class Blocks
     private static BlockLook LookOf(BlockType type) =>
         type switch
         {
-            GroundWGrass or (>= GroundWGrass2 and <= GroundWGrass7) => Lawn(Hues.Soil) with
+            GroundWGrass2 => Lawn(Hues.Soil) with
+            {
+                Sprinkles = [Posy(Hues.Pink), Posy(Hues.White), Posy(Hues.Lilac), Posy(Hues.Lemon)],
+                SprinkleShare = .85f,
+            },
+            SoilWGrass8 => Plain(0x6CC56A, 0x9A6238) with
+            {
+                Sprinkles = [Windfall(Hues.Red), Windfall(Hues.Red), Windfall(Hues.Orange), Tuft(Hues.Pine)],
+                SprinkleShare = .7f,
+            },
+            GroundWGrass or (>= GroundWGrass3 and <= GroundWGrass7) => Lawn(Hues.Soil) with
             {
                 Sprinkles = [Daisy(Hues.White), Daisy(Hues.Blush), Daisy(Hues.White), Tuft(Hues.Green)],
                 SprinkleShare = .55f,
@@ -29,7 +39,7 @@ public static class Blocks
                 Sprinkles = [Pebbles(Hues.Stone), Tuft(Hues.Green)],
                 SprinkleShare = .35f,
             },
-            (>= SoilWGrass2 and <= SoilWGrass7) or SoilWGrass8 => Plain(0x6CC56A, 0x9A6238) with
+            >= SoilWGrass2 and <= SoilWGrass7 => Plain(0x6CC56A, 0x9A6238) with
             {
                 Sprinkles = [Tuft(Hues.Pine), Tuft(Hues.Leaf), Daisy(Hues.Lilac)],
                 SprinkleShare = .35f,
