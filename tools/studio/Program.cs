@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Numbloom.Studio;
 
-RootCommand studio = new("Tools for the people who make Numbloom.") { SheetsCommand.Create() };
+RootCommand studio = new("Tools for the people who make Numbloom.")
+{
+    SheetsCommand.Create(),
+    PresetCommand.Create(),
+};
 return studio.Parse(args).Invoke();

@@ -1,5 +1,4 @@
 using Cobblestep;
-using Cobblestep.Persistence;
 using Cobblestep.Rendering;
 using Cobblestep.Simulation;
 using Cobblestep.UI;
@@ -36,7 +35,7 @@ public static class GameScenes
             },
             Sounds = GameAudio.CreateLibrary(),
             BGM = GameAudio.CreateMusicSource(),
-            SaveStates = new SaveStates(),
+            SaveStates = Presets.All,
             Speech = GameAudio.CreateSpeechEngine(),
         };
         return [game.Owner.With(game.BGM, game.Speech)];

@@ -18,7 +18,11 @@ public static class DebugHelper
 
     /// <summary>The index of the level to play next, or <see cref="NoDebugLevel"/>.</summary>
     public static ref int DebugLevel => ref Current.Value.DebugLevel;
-    public static ref bool OnlyDebugMath => ref Current.Value.OnlyDebugMath;
+    public static bool OnlyDebugMath
+    {
+        get => MathProblemBank.OnlyDebugMath;
+        set => MathProblemBank.OnlyDebugMath = value;
+    }
 
     /// <summary>Watering and feeding come round in minutes and seconds.</summary>
     public static ref bool FastTimers => ref Current.Value.FastTimers;
@@ -33,7 +37,6 @@ public static class DebugHelper
         public bool FastLevels;
         public bool ShopIsFree;
         public int DebugLevel = NoDebugLevel;
-        public bool OnlyDebugMath;
         public bool FastTimers;
         public bool SkipMath;
     }

@@ -11,5 +11,9 @@ public static class SimHost
         set => Installed.Value = value;
     }
 
-    public static ISimHost? CurrentOrNull => Installed.Value;
+    public static ISimHost? CurrentOrNull
+    {
+        get => Installed.Value;
+        set => Installed.Value = value;
+    }
 }
