@@ -14,7 +14,7 @@ public sealed class CharacterSelectWindow : Component
 
     public CharacterSelectWindow() =>
         Owner.AddChildren(
-            ChooserParts.Meadow("Pick your hero!", "Pick your hero!", onBack: null),
+            ChooserParts.Question("Pick your hero!", "Pick your hero!", onBack: null),
             Ui.Row(gap: 16, [.. SkinOptions.Select(Option)])
         );
 

@@ -21,7 +21,7 @@ public sealed class CharacterSelectWindow2 : UpdateableUI
             ToneToggle("Dark skin", Color.Hex(0x7C5C49), OnDarkSkinClicked)
         );
         Owner.AddChildren(
-            ChooserParts.Meadow("Pick your hero!", "Pick your hero! Then tap the green button.", Close),
+            ChooserParts.Question("Pick your hero!", "Pick your hero! Then tap the green button.", Close),
             ChooserParts.Picker(
                 ChooserParts.Stage(largeCharacterImage, tones, OnConfirmClicked),
                 characterButtonRoot

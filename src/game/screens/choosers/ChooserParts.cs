@@ -3,30 +3,14 @@ namespace Cobblestep.UI;
 /// <summary>What the choosers are built from. Each fills the screen, so that there is one thing to look at.</summary>
 internal static class ChooserParts
 {
-    private static readonly Sprite Sky = Shapes.Gradient(Theme.Sea, Theme.Foam);
-
-    private static readonly Sprite Hills = Sprite.Art(
-        640,
-        110,
-        paint =>
-            paint
-                .Fill("M0 40Q110 -10 250 42Q420 -22 640 36L640 110L0 110Z", Color.Hex(0xB2E386))
-                .Fill("M0 70Q150 22 330 62Q500 92 640 50L640 110L0 110Z", Theme.Grass)
-    );
-
-    /// <summary>A meadow under a sky, with the question written and spoken at the top.</summary>
-    public static SceneObject Meadow(string title, string spoken, Action? onBack) =>
-        new(
-            nameof(Meadow),
-            Ui.Scrim(onBack),
-            Ui.Image(Sky).Fill(),
-            Ui.Image(Hills).Sized(2080, 358).At(Anchor.Bottom, 0, -60),
-            Ui.Image(Icons.Sun, 120).At(Anchor.TopLeft, 14, 6),
-            Ui.Image(Icons.Cloud, 120).At(Anchor.TopLeft, 84, 14).With(new Bob(4, 1.1f)),
-            Ui.Image(Icons.Cloud, 150).At(Anchor.TopRight, 50, -14).With(new Bob(4, 0.8f)),
-            Ui.Row(gap: 20, new SpokenPrompt(spoken), Ui.Label(Theme.Banner with { Size = 60 }, title))
-                .At(Anchor.Center, 0, 296)
-        );
+    /// <summary>The backdrop, with the question written and spoken at the top.</summary>
+    public static SceneObject Question(string title, string spoken, Action? onBack) =>
+        Meadow
+            .Backdrop(onBack)
+            .AddChildren(
+                Ui.Row(gap: 20, new SpokenPrompt(spoken), Ui.Label(Theme.Banner with { Size = 60 }, title))
+                    .At(Anchor.Center, 0, 296)
+            );
 
     /// <summary>The pick in the limelight, over the button that takes it.</summary>
     public static StackPanel Stage(Image preview, SceneObject caption, Action onConfirm) =>

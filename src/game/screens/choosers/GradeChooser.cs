@@ -17,7 +17,7 @@ public sealed class GradeChooser : Component
         var user = Game.Current.User;
         ProblemGrade? current = user.HasChosenGradeAndCharacter ? user.Grade : null;
         Owner.AddChildren(
-            ChooserParts.Meadow(
+            ChooserParts.Question(
                 "What grade are you in?",
                 "What grade are you in? Tap K for kindergarten, or tap 1, 2 or 3.",
                 current is null ? null : Close

@@ -15,7 +15,7 @@ public sealed class PetSelectWindow : UpdateableUI
 
     public PetSelectWindow() =>
         Owner.AddChildren(
-            ChooserParts.Meadow(
+            ChooserParts.Question(
                 "Pick your pet!",
                 "Which pet comes with you? Tap it, then tap the green button.",
                 Owner.Destroy

@@ -49,7 +49,7 @@ public sealed partial class ParentOnboarding
             "ChooseChild",
             "Who Is Playing?",
             Paragraph("Choose the child who plays on this device."),
-            Ui.Well(Ui.ScrollView(Ui.Column(gap: 14, childRow1, childRow2), Axis.Horizontal))
+            Ui.Well(Ui.ScrollView(Ui.Column(gap: 14, childRow1, childRow2).AtLeast(744, 0), Axis.Horizontal))
                 .Padded(4)
                 .Sized(780, 264),
             Buttons(
@@ -163,7 +163,7 @@ public sealed partial class ParentOnboarding
         Owner.AddChild(
             new SceneObject(
                 name,
-                Ui.Scrim(GoPlay),
+                Meadow.Backdrop(GoPlay),
                 Ui.Window(
                         size: (876, 0),
                         Ui.Column(gap: 24, content),
