@@ -9,7 +9,7 @@ public sealed partial class DialogScreenUI
     private readonly Image nextButton = Ui.Image(null, 64);
     private readonly Label textNextButton = Ui.Label(Theme.Button with { Size = 44 });
     private readonly Widget rewardRoot = Ui.Box();
-    private readonly Image rewardIcon = Ui.Image(null, 220);
+    private readonly Image rewardIcon = Ui.Image(null, 210);
     private readonly Label rewardName = Ui.Label(Theme.Banner with { Size = 44 });
 
     private void LayOut()
@@ -39,7 +39,7 @@ public sealed partial class DialogScreenUI
         Owner.AddChildren(
             Ui.Scrim(OnBackButtonPressed),
             Ui.Box(
-                    rewardRoot.At(Anchor.Top, 210, 36),
+                    rewardRoot.At(Anchor.Top, 260, 52),
                     npcSprite.At(Anchor.BottomLeft, -40, 20),
                     panel.At(Anchor.BottomRight, 50, 80)
                 )

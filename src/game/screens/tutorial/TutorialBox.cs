@@ -3,7 +3,7 @@ namespace Cobblestep.UI;
 /// <summary>The card that shows a hint. It sits at the bottom, between the buttons in the two corners.</summary>
 public sealed class TutorialBox : Component
 {
-    private readonly Label tutorialText = Ui.Label(Theme.Body with { Size = 26, MinSize = 22 }, wrap: true);
+    private readonly Label tutorialText = Ui.Label(Theme.Body with { Size = 30, MinSize = 22 }, wrap: true);
     private readonly Image picture = Ui.Image(null, 62);
     private readonly Image disc = Ui.Image(Shapes.Circle, 88);
 

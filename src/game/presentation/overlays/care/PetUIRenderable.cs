@@ -30,7 +30,7 @@ public sealed class PetUIRenderable : WorldEntityUIRenderable
         HiddenUntilFoodAvailable,
     }
 
-    /// <summary>A selected pet stands still.</summary>
+    /// <summary>A selected pet stands still, and its card lies over its neighbours' widgets.</summary>
     public bool Selected
     {
         get;
@@ -40,6 +40,8 @@ public sealed class PetUIRenderable : WorldEntityUIRenderable
                 return;
             field = value;
             Entity.SimActions.GetAction<WanderAction>()?.SetHold(value);
+            if (value)
+                Owner.MoveToLastSibling();
             MarkDirty();
         }
     }

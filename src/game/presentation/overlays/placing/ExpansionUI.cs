@@ -5,17 +5,16 @@ namespace Cobblestep.UI.WorldUI;
 /// <summary>A signpost in the sea that sells the land there. It goes when that land arrives, by any road.</summary>
 public sealed class ExpansionUI : Component
 {
-    private readonly Label costText = Ui.Label(Theme.Hud with { Size = 26 });
+    private readonly Label costText = Ui.Label(Theme.Body with { Size = 28 });
     private BaseSim? sim;
-    private int expansionId;
 
     public ExpansionUI()
     {
         var button = Ui.Tappable(
-                Ui.Column(gap: -4, Ui.Image(Icons.Land, 54), Ui.Amount(Icons.Coin, costText)),
+                Ui.Column(gap: -4, Ui.Image(Icons.Land, 64), Ui.Amount(Icons.Coin, costText)),
                 OnClick
             )
-            .Styled(Theme.Soil)
+            .Styled(Theme.Sand)
             .AtLeast(104, 0)
             .Padded(14, 4, 16, 6 + Shapes.Lip);
         Owner.AddChildren(
@@ -25,29 +24,29 @@ public sealed class ExpansionUI : Component
         );
     }
 
-    public int ExpansionId => expansionId;
+    public int ExpansionId { get; private set; }
 
-    private int Cost => SimulationStats.GetExpansionCost(expansionId);
+    private int Cost => SimulationStats.GetExpansionCost(ExpansionId);
 
     public void Init(SimRendering rendering, int expansionId)
     {
-        (sim, this.expansionId) = (rendering.Sim, expansionId);
+        (sim, ExpansionId) = (rendering.Sim, expansionId);
         costText.Text = Cost.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void Update()
     {
-        if (sim?.IsExpansionUnlocked(expansionId) == true)
+        if (sim?.IsExpansionUnlocked(ExpansionId) == true)
             Owner.Destroy();
     }
 
     private void OnClick()
     {
-        if (sim is null || sim.IsExpansionUnlocked(expansionId))
+        if (sim is null || sim.IsExpansionUnlocked(ExpansionId))
             return;
         if (sim.Inventory.Gold < Cost)
             Overlay.ShowNeedCoins();
-        else if (sim.UnlockExpansion(expansionId) && Cost > 0)
-            sim.Inventory.SubtractResource(ResourceType.Gold, Cost, "land expansion", $"{expansionId}");
+        else if (sim.UnlockExpansion(ExpansionId) && Cost > 0)
+            sim.Inventory.SubtractResource(ResourceType.Gold, Cost, "land expansion", $"{ExpansionId}");
     }
 }

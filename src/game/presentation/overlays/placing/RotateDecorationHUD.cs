@@ -5,15 +5,20 @@ public sealed class RotateDecorationHUD : Component, ISelectionControls
 {
     private const float DraggingAlpha = 0.3333f;
 
+    // How far out on the rectangle the buttons' inner edges are, as a share of its width.
+    private const float Reach = 0.21f;
+    private const float ButtonSize = 72;
+
     private readonly Widget screenRect;
+    private readonly Button left;
+    private readonly Button right;
     private GenericEntityRenderable? selected;
 
-    // Each arrow shows the turn as it is seen from above. The buttons overhang, to keep clear when zoomed out.
+    // Each arrow shows the turn as it is seen from above.
     public RotateDecorationHUD() =>
         screenRect = this.Holding(
-                Ui.IconButton(Theme.Orange, Icons.RotateRight, RotateCounterClockwise, 72)
-                    .At(Anchor.Left, -36),
-                Ui.IconButton(Theme.Orange, Icons.RotateLeft, RotateClockwise, 72).At(Anchor.Right, -36)
+                left = Ui.IconButton(Theme.Orange, Icons.RotateRight, RotateCounterClockwise, ButtonSize),
+                right = Ui.IconButton(Theme.Orange, Icons.RotateLeft, RotateClockwise, ButtonSize)
             )
             .Hidden()
             .Widget();
@@ -44,6 +49,9 @@ public sealed class RotateDecorationHUD : Component, ISelectionControls
         }
         Owner.Position = camera.WorldToScreenPoint(selected.Owner.Position) with { Z = 0 };
         screenRect.FixedSize = new(1500 / camera.OrthographicSize, 240);
+        var aside = screenRect.FixedSize.X * Reach + ButtonSize / 2;
+        left.At(Anchor.Center, -aside);
+        right.At(Anchor.Center, aside);
     }
 
     private void Turn(float degrees)

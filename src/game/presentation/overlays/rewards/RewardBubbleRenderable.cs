@@ -124,6 +124,8 @@ public sealed class RewardBubbleRenderable : GenericEntityUIRenderable
         if (animatingOut)
             return;
         animatingOut = true;
+        // Out from behind the HUD, so that the reward lands on its counter and not under it.
+        Owner.SetParent(Rendering.ScreenUI!);
         bubbleImage.Show(false);
         bubbleButton.Interactable = bubbleButton.TakesPointer = drift.Enabled = false;
         Tween

@@ -1,0 +1,130 @@
+using Cobblestep.UI.WorldUI;
+
+namespace Numbloom.Tests;
+
+public sealed class PetOverlayTests
+{
+    [Fact]
+    public void Feeding_fills_hearts_and_the_card_fades_when_the_pet_is_let_go()
+    {
+        using var game = TestGame.AtHome();
+        game.Own(ResourceType.Food, 2);
+        game.Place(GenericEntityType.Cat);
+        Assert.False(game.CanTap("Name"));
+
+        game.Tap("Feed");
+        game.Step(2);
+        Assert.False(game.CanTap("Feed"));
+        game.Clock.Advance(TimeSpan.FromSeconds(PetCareComp.FeedMaxSec));
+        game.Tap("Feed");
+        game.Step(2);
+
+        Assert.Equal(0, game.Home.Inventory.Food);
+        var hearts = Scenes.FindAll<HeartFill>();
+        Assert.Equal([0.9, 0.55, 0.2, 0.2, 0.2], hearts.Select(heart => Math.Round(heart.FillAmount, 2)));
+        Assert.Equal([true, true, false, false, false], hearts.Select(heart => heart.Filled));
+        game.Tap("Hourglass");
+        Assert.Contains("Still Growing", game.Texts);
+        game.Tap("OK");
+
+        game.Tap(new Vector2(20, 300));
+        Assert.False(game.CanTap("Name"));
+        Assert.NotEmpty(Scenes.FindAll<HeartFill>());
+        game.Wait(1.1f);
+        Assert.Empty(Scenes.FindAll<HeartFill>());
+    }
+
+    [Fact]
+    public void Without_food_the_pets_stop_asking_until_the_next_visit()
+    {
+        using var game = TestGame.AtHome();
+        game.Own(ResourceType.Food, 0);
+        game.Place(GenericEntityType.Cat).GetComponent<NameComp>()!.Name = "Tom";
+
+        game.Tap("Feed");
+        Assert.Contains("Need Food", game.Texts);
+        game.Tap("OK");
+        Assert.False(game.CanTap("Feed"));
+
+        game.Root.ScreenManager.ShowHomeBase();
+        game.WaitForScene();
+        Assert.True(game.CanTap("Feed"));
+    }
+
+    [Fact]
+    public void A_selected_pet_stands_still_but_not_beyond_the_visit()
+    {
+        using var game = TestGame.AtHome();
+        var cat = game.Place(GenericEntityType.Cat, level: 1);
+        cat.GetComponent<NameComp>()!.Name = "Tom";
+        game.Tap(cat);
+        game.Wait(5);
+        var place = cat.Pos;
+        game.Wait(20);
+        Assert.Equal(place, cat.Pos);
+
+        game.Root.ScreenManager.ShowHomeBase();
+        game.WaitUntil(() => cat.Pos != place, seconds: 30);
+    }
+
+    [Fact]
+    public void A_typed_name_is_kept_and_shown_exactly_as_typed()
+    {
+        using var game = TestGame.AtHome();
+        var cat = game.Place(GenericEntityType.Cat, level: 1);
+        game.Tap(cat);
+        game.Tap("Name");
+        game.NamePet("<b>Tom</b>");
+        game.Step(10);
+
+        Assert.Equal("<b>Tom</b>", cat.GetComponent<NameComp>()!.Name);
+        Assert.Contains("<b>Tom</b>", game.Texts);
+        Assert.IsType<HomeBaseUI>(game.Screen);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(500)]
+    public void A_pet_that_was_won_is_asked_for_its_name_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = TestGame.AtHome();
+        game.FrameSeconds = 1f / framesPerSecond;
+        game.Root.ScreenManager.ShowHomeBase();
+        game.Home.AddSimAction(new RewardAction(GenericEntityType.Cat));
+
+        game.WaitUntil(() => game.Screen is NamePetScreen, seconds: 1);
+        Assert.Contains("Choose a name for your pet!", game.Voice.Spoken);
+    }
+
+    [Fact]
+    public void Closing_the_naming_screen_keeps_the_old_name_and_it_asks_again_at_the_next_visit()
+    {
+        using var game = TestGame.AtHome();
+        var name = game.Place(GenericEntityType.Cat).GetComponent<NameComp>()!;
+        game.Place(GenericEntityType.Panda);
+        var given = name.Name;
+
+        foreach (var close in new Action[] { () => game.Tap("Close"), () => game.Press(Key.Escape) })
+        {
+            game.Root.ScreenManager.ShowHomeBase();
+            game.WaitUntil(() => game.Screen is NamePetScreen);
+            game.Tap("Dice");
+            Assert.NotEqual(given, game.Find<TextField>()!.Text);
+            Assert.Equal(game.Find<TextField>()!.Text, game.Voice.Spoken[^1]);
+            close();
+            game.Wait(1);
+
+            Assert.IsType<HomeBaseUI>(game.Screen);
+            Assert.Equal((given, false), (name.Name, name.SetByPlayer));
+        }
+    }
+
+    [Fact]
+    public void A_pet_in_a_level_shows_no_controls()
+    {
+        using var game = TestGame.InLevel();
+        var cat = game.Place(GenericEntityType.Cat);
+
+        Assert.Empty(game.OverlayOf<PetUIRenderable>(cat).Owner.GetAllInChildren<Button>());
+    }
+}

@@ -1,0 +1,150 @@
+using Numbloom.StandIn;
+
+namespace Numbloom.Tests;
+
+public sealed class TutorialTests
+{
+    private const string FeedHint = "Feed your pets when they're hungry.";
+
+    [Fact]
+    public void A_new_player_is_pointed_at_Merlin_and_then_at_the_play_button()
+    {
+        using var server = StandInServer.Start();
+        using var game = TestGame.AtHome(
+            new() { Deployment = new() { Live = server.Deployed } },
+            At(TutorialStep.Initial, levelsWon: 0)
+        );
+        Assert.Null(game.Hint);
+        Assert.False(game.CanTap("Play"));
+
+        game.Tap(game.Find<TutorialEntityPointer>()!.Owner.Position.AsVector2());
+        game.FinishDialog();
+        game.Step(3);
+
+        Assert.Null(game.Hint);
+        Assert.Null(game.Find<TutorialEntityPointer>());
+        Assert.Same(UiProbe.Control("Play"), ControlUnderHand(game));
+        game.Await(game.Root.StatsQueue.Process(true));
+        var change = Assert.Single(server.Child.StatsOf<TutorialStepChange>());
+        Assert.Equal(
+            (TutorialStep.Initial, TutorialStep.LevelTapToMove, 3),
+            (change.PreviousStep, change.CurrentStep, change.ActVersion)
+        );
+    }
+
+    [Fact]
+    public void Every_hint_shows_in_its_own_world_is_spoken_and_fits_its_box()
+    {
+        using var game = TestGame.AtHome(arrange: At(TutorialStep.FeedPet1));
+        foreach (
+            var hint in TutorialScript.Hints.SkipWhile(hint => hint.Step < TutorialStep.FeedPet1).SkipLast(1)
+        )
+        {
+            if (game.Sim.IsLevel != (hint.Trigger == TutorialTrigger.IsLevel))
+            {
+                Assert.Null(game.Hint);
+                if (game.Sim.IsLevel)
+                    game.Root.ScreenManager.ShowHomeBase();
+                else
+                    game.Root.ScreenManager.ShowLevel();
+                game.WaitForScene();
+            }
+
+            game.Wait(1.1f);
+            Assert.Equal(hint.Text, game.Hint);
+            Assert.Single(game.Voice.Spoken, spoken => Letters(spoken) == Letters(hint.Text));
+            Assert.True(UiProbe.Labels().Single(label => label.Text == hint.Text).Fits, hint.Text);
+            AssertBoxCoversNoControl(game);
+            game.Tap("Next");
+            game.Step(2);
+        }
+
+        Assert.Equal(TutorialStep.Complete, game.User.CurrTutorialStep);
+        Assert.Null(game.Find<Tutorial>());
+    }
+
+    [Fact]
+    public void The_hand_waits_for_the_hint_and_the_hint_for_the_level_goal()
+    {
+        using var game = TestGame.InLevel(arrange: state =>
+        {
+            At(TutorialStep.LevelTapToMove, levelsWon: 0)(state);
+            state.User.LevelsStarted = 0;
+        });
+        const string hint = "Tap anywhere to move your character.";
+        game.Wait(3);
+        Assert.DoesNotContain(hint, game.Voice.Spoken);
+
+        game.Tap("Go!");
+        game.WaitUntil(() => game.Voice.Spoken.Contains(hint));
+        Assert.Null(game.Find<TutorialUIPointer>());
+        game.WaitUntil(() => game.Find<TutorialUIPointer>() is not null);
+        Assert.Same(UiProbe.Control("Next"), ControlUnderHand(game));
+    }
+
+    [Fact]
+    public void A_hint_that_the_naming_screen_hid_is_spoken_afterwards()
+    {
+        using var game = TestGame.AtHome(arrange: state =>
+        {
+            At(TutorialStep.FeedPet1)(state);
+            state.YourSim.AddSimAction(new RewardAction(GenericEntityType.Cat));
+        });
+        game.Wait(2);
+        Assert.DoesNotContain(FeedHint, game.Voice.Spoken);
+
+        game.NamePet("Tom");
+        game.Wait(2);
+        Assert.Single(game.Voice.Spoken, FeedHint);
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.LevelProtectMerlin, 1, TutorialStep.FeedPet1)]
+    [InlineData(TutorialStep.BaseShop1, 0, TutorialStep.LevelTapToMove)]
+    [InlineData(TutorialStep.BaseShop1, 1, TutorialStep.BaseShop1)]
+    [InlineData(TutorialStep.BaseDragItems, 0, TutorialStep.BaseDragItems)]
+    public void Coming_home_puts_the_step_in_line_with_the_levels_won(
+        TutorialStep step,
+        int levelsWon,
+        TutorialStep after
+    )
+    {
+        using var game = TestGame.AtHome(arrange: At(step, levelsWon));
+
+        Assert.Equal(after, game.User.CurrTutorialStep);
+    }
+
+    [Fact]
+    public void After_the_tutorial_the_hand_still_points_at_what_was_left_unwatered()
+    {
+        using var game = TestGame.AtHome();
+        var tree = game.Place(GenericEntityType.GrowingTree);
+        Assert.Null(game.Find<TutorialEntityPointer>());
+
+        game.User.PlaysSinceWatering = 1;
+        game.Step();
+        Assert.Same(tree, game.Find<TutorialEntityPointer>()!.Target);
+
+        game.Tap("WaterDrop");
+        Assert.Null(game.Find<TutorialEntityPointer>());
+    }
+
+    private static Action<GameState> At(TutorialStep step, int levelsWon = 1) =>
+        state => (state.User.CurrTutorialStep, state.User.LevelsCompleted) = (step, levelsWon);
+
+    private static string Letters(string text) => string.Concat(text.Where(char.IsLetter));
+
+    private static Control? ControlUnderHand(TestGame game) =>
+        PointerRouter.ControlAt(game.Find<TutorialUIPointer>()!.Owner.Position.AsVector2());
+
+    private static void AssertBoxCoversNoControl(TestGame game)
+    {
+        var box = game.Find<TutorialBox>()!.Owner.Children[0];
+        var covered = game.Screen!.Owner.GetAllInChildren<Button>()
+            .Where(button => !button.Owner.IsAtOrBelow(box))
+            .Where(button =>
+                button.ScreenRect.Intersect(box.Widget().ScreenRect) is { Width: > 0, Height: > 0 }
+            );
+        Assert.Empty(covered.Select(button => string.Join(' ', UiProbe.Names(button))));
+    }
+}
