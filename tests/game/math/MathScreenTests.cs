@@ -129,6 +129,29 @@ public sealed class MathScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, "2nd Grade", true)]
+    [InlineData(ProblemGrade.First, "OK", false)]
+    public void The_grade_button_leads_to_a_new_problem_unless_the_parent_has_fixed_the_grade(
+        ProblemGrade? fixedGrade,
+        string choice,
+        bool renewed
+    )
+    {
+        Game.Root.APIUser.SetChild(new() { Numbloom = new() { ParentSetGradeLevel = fixedGrade } });
+        var screen = room.Ask();
+        var before = screen.Problem;
+
+        Game.Tap("Grade");
+        Game.Wait(0.5f);
+        Assert.Same(before, screen.Problem);
+        Game.Tap(choice);
+        Game.Wait(0.5f);
+
+        Assert.Equal(renewed, screen.Problem != before);
+        Game.Answer(right: true);
+    }
+
+    [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]
     [InlineData(false, true)]
