@@ -14,7 +14,12 @@ public static class TextToSpeech
 
     private static IVoice? Voice => Application.Settings.Voice;
 
-    public static void Init(string locale) => Voice?.Init(locale);
+    public static void Init(string locale)
+    {
+        Voice?.Init(locale);
+        // The patterns take a couple of frames to get ready, which the first line spoken should not pay for.
+        _ = Task.Run(() => Pronunciation.Of("Ready: 1 + 1 = 2."));
+    }
 
     /// <summary>Drops whatever is being said or queued, and says this.</summary>
     public static void Speak(string text)

@@ -228,16 +228,12 @@ internal static class People
             });
 
     public static void ShopKeeper(Figure f) =>
-        f.Person(DarkSkin, Paint.Bands(Cream, Orange), Navy, build: 1.2)
-            .Eyes(4, 25)
-            .Cheeks(-13, 46)
-            .Smile(-30)
-            .Hair(White, fringe: false)
-            .Moustache(White)
-            .Patch(Green, 0, -8, 36, 36)
-            .Patch(Gold, -17, 14, 5, 4, 1)
-            .Patch(Gold, 17, 14, 5, 4, 1)
-            .PeakedCap(Green, Gold);
+        f.Person(Orange, Teal, Orange, White, hands: White, build: 1.2)
+            .CatFace()
+            .Glasses(Navy)
+            .Patch(Cream, 0, -4, 32, 36)
+            .Patch(Red, -10, 24, 10, 8, 1, 4)
+            .Patch(Red, 10, 24, 10, 8, 1, 4);
 
     private static Figure Dressed(
         this Figure f,

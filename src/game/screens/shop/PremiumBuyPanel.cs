@@ -125,7 +125,7 @@ public sealed partial class PremiumBuyPanel : ShopPanel
     protected override void Update() => waitingSign.Show(PurchaseInProgress.Value);
 
     private static string TitleOf(GetPlayerNumbloomStoreResponse item) =>
-        string.IsNullOrWhiteSpace(item.Title) ? "Surprise" : item.Title.ReplaceLineEndings(" ");
+        string.IsNullOrWhiteSpace(item.Title) ? "Surprise" : Label.Escape(item.Title.ReplaceLineEndings(" "));
 
     private void ShowParent()
     {

@@ -5,7 +5,7 @@ namespace Cobblestep.UI.Components;
 /// <summary>One thing for sale: its picture, its name and its price, all of them one button.</summary>
 public abstract class ShopCard : Component
 {
-    private readonly Label nameText = Ui.Label(Theme.Small with { Size = 26, MinSize = 18 }).Literal();
+    private readonly Label nameText = Ui.Label(Theme.Small with { Size = 26, MinSize = 18 }, wrap: true).FillWidth().Sized(0, 46);
     private readonly Image iconImage = Ui.Image(null);
     private readonly Image currencyIcon = Ui.Image(null, 34);
     private readonly Widget priceTag;
@@ -22,7 +22,7 @@ public abstract class ShopCard : Component
             .Hidden();
         button
             .Padded(10, 8, 10, 13)
-            .Holding(Ui.Column(gap: 2, iconImage.Fill(), nameText, SubItemText.Hidden(), priceTag).Fill());
+            .Holding(Ui.Column(gap: 0, iconImage.Fill(), nameText, SubItemText.Hidden(), priceTag).Fill());
     }
 
     protected Label CostText { get; } = Ui.Label(Theme.Body with { Size = 28 });

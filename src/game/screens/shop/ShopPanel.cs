@@ -117,5 +117,14 @@ public abstract class ShopPanel : Component
 
     protected override void OnCreated() => purse.Init(Game.Current.User.Inventory, currency);
 
-    protected override void OnEnabled() => BaseWindow.PopIn(windowRoot);
+    protected override void OnEnabled() => StartRoutine(Appear());
+
+    // Filling the shelves and painting them for the first time are too much for one frame.
+    private IEnumerator<Wait> Appear()
+    {
+        windowRoot.Active = false;
+        yield return Wait.NextFrame;
+        windowRoot.Active = true;
+        BaseWindow.PopIn(windowRoot);
+    }
 }

@@ -5,7 +5,7 @@ public sealed class ShopShelf : Component
 {
     private readonly Grid grid;
 
-    public ShopShelf() => grid = Owner.Add(new Grid { Gap = new(12) });
+    public ShopShelf() => grid = Owner.Add(new Grid { Gap = new(12), MinSize = new(0, 406) });
 
     public T Add<T>(T entry)
         where T : Component
@@ -13,8 +13,8 @@ public sealed class ShopShelf : Component
         Owner.AddChild(entry);
         (grid.Columns, grid.CellSize) = ++Count switch
         {
-            <= 3 => (Count, new Vector2(244, 404)),
-            4 => (2, new Vector2(300, 197)),
+            <= 3 => (Count, new Vector2(244, 360)),
+            4 => (4, new Vector2(182, 320)),
             <= 6 => (3, new Vector2(244, 197)),
             <= 8 => (4, new Vector2(182, 197)),
             // The next row peeps in, to show that there is more.

@@ -26,15 +26,15 @@ internal static class Stall
         for (var i = 0; i < Stripes; i++)
             stripes.Holding(Ui.Image(Stripe).Tinted(i % 2 == 0 ? color : Theme.White));
         var pole = Ui.Image(Sprite.Capsule).Tinted(color.Deeper(0.25f)).Sized(1236, 22);
-        return Ui.Box(stripes, pole.At(Anchor.Top, 0, -8)).At(Anchor.Top, 0, -12);
+        return Ui.Box(stripes, pole.At(Anchor.Top, 0, -8)).At(Anchor.Top, 0, -20);
     }
 
     /// <summary>Somebody behind a counter, with what they say over their head.</summary>
     public static Widget Keeper(Label line, Image portrait, SceneObject counterFront)
     {
         var bubble = Ui.Card(Theme.White, line.Fill())
-            .Holding(Ui.Image(Shapes.Tail).At(Anchor.Bottom, 0, -19))
-            .Sized(310, 132);
+            .Holding(Ui.Image(Shapes.Rounded(4)).Sized(26, 26).Rotated(45).At(Anchor.Bottom, 0, -8))
+            .Sized(310, 124);
         var top = Ui.Image(Shapes.Panel(Theme.Soil.Lighter(0.2f), 10, 5)).Sized(318, 26);
         var counter = Ui.Image(Shapes.Panel(Theme.Soil, 16, 6))
             .Sized(296, CounterHeight)

@@ -1,0 +1,208 @@
+using Cobblestep.UI.Components;
+using Network.DTOs.NumbloomStoreController;
+using Numbloom.StandIn;
+
+namespace Numbloom.Tests;
+
+public sealed class ParentStoreTests : IDisposable
+{
+    private const float Crystals = 10;
+    private const string TooFewCrystals =
+        "You need more purple math crystals! Earn them by getting math problems correct.";
+
+    private static readonly GetPlayerNumbloomStoreResponse Gold = StoreItems.Gold(100, cost: 3);
+    private static readonly GetPlayerNumbloomStoreResponse Mill = StoreItems.Entity(GenericEntityType.Mill, cost: 10);
+
+    private readonly StandInServer server = StandInServer.Start();
+    private readonly TemporaryFolder folder = new();
+    private TestGame game = null!;
+
+    private GameSetup Setup => new() { DataFolder = folder.Path, Deployment = new() { Live = server.Deployed } };
+    private Inventory Inventory => game.User.Inventory;
+    private List<GenericEntity> Mills =>
+        [.. game.Home.AllGenericEntities.Where(entity => entity.GenericEntityType == GenericEntityType.Mill)];
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Gold_is_multiplied_and_paid_for_in_crystals()
+    {
+        OpenWith(Gold, Mill);
+        Assert.Contains("100 x 4", game.Texts);
+        Assert.DoesNotContain("Play", game.Texts);
+
+        game.Tap("400 Gold");
+        AwaitClosing();
+        Assert.Equal([Gold], server.Child.Purchases);
+        Assert.Equal((400, 400), (Inventory.Gold, Inventory.GetResource(ResourceType.TotalGoldEarned)));
+        Assert.Equal(Crystals - 3, Inventory.LoadableShopCoins);
+    }
+
+    [Fact]
+    public void An_item_arrives_only_with_the_answer_and_where_the_child_was_looking_at_the_tap()
+    {
+        OpenWith(Gold, Mill);
+        var rendering = game.Find<SimRendering>()!;
+        var spot = rendering.GetCenteredOpenLocation();
+        var answer = server.Hold(Route.Buy);
+        game.Tap("Mill");
+        game.Tap("400 Gold");
+        Dismiss("Purchase In Progress");
+        game.Tap("Close");
+        game.Drag(new(400, 500), new(900, 600));
+        game.Wait(1);
+        Assert.NotEqual(spot, rendering.GetCenteredOpenLocation());
+        Assert.Empty(Mills);
+        Assert.Equal(Crystals, Inventory.LoadableShopCoins);
+
+        answer();
+        game.Await(() => Mills.Count > 0);
+        Assert.Equal((spot, false), (Mills.Single().Pos, Mills.Single().IsPreview));
+        Assert.Equal(0, Inventory.LoadableShopCoins);
+        Assert.Equal([Mill], server.Child.Purchases);
+    }
+
+    [Fact]
+    public void A_purchase_accepted_during_a_level_is_paid_for_and_is_on_the_island_after_a_restart()
+    {
+        OpenWith(Mill);
+        var answer = server.Hold(Route.Buy);
+        game.Tap("Mill");
+        game.Tap("Close");
+        game.Root.ScreenManager.ShowNewLevel();
+        game.WaitForScene();
+        answer();
+        game.Await(() => Inventory.LoadableShopCoins == 0);
+
+        game.Quit();
+        game.Dispose();
+        game = TestGame.Start(Setup);
+        Assert.Single(Mills);
+        Assert.Equal(0, Inventory.LoadableShopCoins);
+    }
+
+    [Fact]
+    public void A_purchase_that_is_refused_or_lost_takes_nothing_and_can_be_tried_again()
+    {
+        OpenWith(Gold, Mill);
+        foreach (var (fault, item) in new[] { (Fault.Refusal, "Mill"), (Fault.Refusal, "400 Gold"), (Fault.Disconnect, "Mill") })
+        {
+            server.Fail(fault, Route.Buy);
+            game.Tap(item);
+            AwaitClosing();
+            Dismiss("Failed to Buy");
+            Assert.Equal((0, Crystals, 0), (Inventory.Gold, Inventory.LoadableShopCoins, Mills.Count));
+            Open();
+        }
+
+        server.Recover();
+        game.Tap("Mill");
+        game.Await(() => Mills.Count == 1);
+    }
+
+    [Fact]
+    public void What_is_too_dear_or_cannot_be_delivered_never_reaches_the_server()
+    {
+        OpenWith(
+            Mill with { Cost = 11 },
+            Gold with { Cost = 11 },
+            StoreItems.Item(NumbloomStoreItemType.GameItem, 1, "Dragon", "Dragon"),
+            StoreItems.Item(NumbloomStoreItemType.GameGold, 1, "Gold", "lots"),
+            StoreItems.Item(NumbloomStoreItemType.GiftCard, 7, "Book token", ""),
+            StoreItems.Item(NumbloomStoreItemType.Custom, 8, "<b>Zoo</b> trip", "")
+        );
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Book token", "7", "<b>Zoo</b> trip", "8" });
+        Assert.Contains(game.Log.Errors, error => error.Contains("type=GameGold, desc=lots"));
+
+        var cards = Scenes.FindAll<PremiumBuyItem>().ToList();
+        foreach (var card in cards[2..])
+            game.Tap(card);
+        foreach (var card in cards[..2])
+        {
+            game.Tap(card);
+            Dismiss(TooFewCrystals);
+        }
+        Assert.Equal(0, server.CountOf(Route.Buy));
+    }
+
+    [Fact]
+    public void The_parent_on_the_island_opens_the_store_which_is_fetched_anew_each_time()
+    {
+        OpenWith(Gold);
+        game.Tap("Close");
+        var parent = server.AddParent("mum@example.org", "CODE", "Ada");
+        parent.Avatar = parent.Avatar with { Name = "<b>Mum" };
+        server.Child.Link = parent.Children[0];
+        game.Await(game.Root.APIUser.AuthenticateChild());
+        server.Child.Store = [.. Enumerable.Range(0, 30).Select(_ => StoreItems.Entity(GenericEntityType.Cat, 1)), Mill];
+
+        game.Tap(game.ScreenPointOf(game.Nearest(GenericEntityType.ParentAvatar).Pos + Vector3.UnitY));
+        game.Await(() => game.Texts.Contains("This is <b>Mum's shop!"));
+        game.Wait(0.5f);
+        Assert.DoesNotContain("400 Gold", game.Texts);
+
+        game.TurnWheel(new(800, 300), -30);
+        game.Tap("Mill");
+        game.Await(() => Mills.Count == 1);
+    }
+
+    [Fact]
+    public void A_store_that_is_empty_or_out_of_reach_says_so_instead_of_opening()
+    {
+        StartWith();
+        game.Tap("Parent shop");
+        Dismiss("Empty Shop");
+
+        server.Fail(Fault.Html);
+        game.Tap("Parent shop");
+        Dismiss("Unable to get premium items from the server.");
+
+        game.Root.APIUser.Child.OnNext(null);
+        game.Tap("Parent shop");
+        Dismiss("We can't connect to the server. Check your internet and restart the game to access the store.");
+        Assert.Null(game.Find<PremiumBuyPanel>());
+    }
+
+    [Fact]
+    public void The_sample_items_of_a_test_build_are_bought_without_the_server()
+    {
+        StartWith();
+        ClientOptions.Current = ClientOptions.Duskvale;
+        Open();
+        Assert.Equal(3, Scenes.FindAll<PremiumBuyItem>().Count());
+        game.Tap("400 Gold");
+        Assert.Equal((400, 0, 0), (Inventory.Gold, Inventory.LoadableShopCoins, server.CountOf(Route.Buy)));
+    }
+
+    private void StartWith(params GetPlayerNumbloomStoreResponse[] items)
+    {
+        server.StartingStore = [.. items];
+        game = TestGame.AtHome(Setup, state => state.User.Inventory.AddResource(ResourceType.LoadableShopCoins, Crystals));
+    }
+
+    private void OpenWith(params GetPlayerNumbloomStoreResponse[] items)
+    {
+        StartWith(items);
+        Open();
+    }
+
+    private void Open()
+    {
+        game.Tap("Parent shop");
+        game.Await(() => game.Find<PremiumBuyItem>() is not null);
+        game.Wait(0.5f);
+    }
+
+    private void AwaitClosing() => game.Await(() => game.Find<PremiumBuyPanel>() is null);
+
+    private void Dismiss(string text)
+    {
+        game.Await(() => game.Texts.Contains(text));
+        game.Tap("OK");
+    }
+}
