@@ -57,7 +57,6 @@ public class CoinShopTests
         Assert.False(building.IsPreview);
         Assert.Equal(50_000 - PriceOf(type), game.User.Inventory.Gold);
 
-        game.Tap(building);
         game.Tap("RotateRight");
         Assert.Equal(1, Vector3.Transform(Vector3.UnitZ, building.Rotation).X, precision: 3);
     }
@@ -68,7 +67,7 @@ public class CoinShopTests
         using var game = InShop(gold: 50_000);
         var before = game.Home.AllGenericEntities.ToList();
         game.Tap(Cards()[0]);
-        game.Tap("Shop");
+        Open(game);
         game.Tap("Animals");
         game.Tap(Cards()[0]);
         game.Wait(1);
@@ -150,7 +149,9 @@ public class CoinShopTests
     [Fact]
     public void The_shopkeeper_takes_greetings_in_turn_and_says_goodbye_only_to_the_cross()
     {
-        using var game = TestGame.AtHome(arrange: state => state.User.Inventory.AddResource(ResourceType.Gold, 50_000));
+        using var game = TestGame.AtHome(arrange: state =>
+            state.User.Inventory.AddResource(ResourceType.Gold, 50_000)
+        );
         game.Voice.Spoken.Clear();
         Open(game);
         game.Tap("Close");
@@ -189,7 +190,12 @@ public class CoinShopTests
     }
 
     private static List<GenericEntityType> Offer(TestGame game, ShopCategory category) =>
-        [.. game.User.GetShopInventory().Where(type => SimulationStats.GetShopCategory(type) == category).OrderBy(PriceOf)];
+        [
+            .. game
+                .User.GetShopInventory()
+                .Where(type => SimulationStats.GetShopCategory(type) == category)
+                .OrderBy(PriceOf),
+        ];
 
     private static List<BuyItem> Cards() => [.. Scenes.FindAll<BuyItem>()];
 
@@ -198,7 +204,9 @@ public class CoinShopTests
     private static bool IsMarked(BuyItem card) =>
         card.Owner.GetAllInChildren<Image>().Any(image => image.Sprite == Icons.Bookmark);
 
-    private static string NameOf(GenericEntityType type) => GenericEntityLevelStats.Instance.GetNameOrDefault(type, 0);
+    private static string NameOf(GenericEntityType type) =>
+        GenericEntityLevelStats.Instance.GetNameOrDefault(type, 0);
 
-    private static float PriceOf(GenericEntityType type) => SimHost.Current.Stats.GetEntityInfo(type).GetStat(SimStatType.Cost);
+    private static float PriceOf(GenericEntityType type) =>
+        SimHost.Current.Stats.GetEntityInfo(type).GetStat(SimStatType.Cost);
 }

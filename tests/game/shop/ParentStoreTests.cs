@@ -11,13 +11,21 @@ public sealed class ParentStoreTests : IDisposable
         "You need more purple math crystals! Earn them by getting math problems correct.";
 
     private static readonly GetPlayerNumbloomStoreResponse Gold = StoreItems.Gold(100, cost: 3);
-    private static readonly GetPlayerNumbloomStoreResponse Mill = StoreItems.Entity(GenericEntityType.Mill, cost: 10);
+    private static readonly GetPlayerNumbloomStoreResponse Mill = StoreItems.Entity(
+        GenericEntityType.Mill,
+        cost: 10
+    );
 
     private readonly StandInServer server = StandInServer.Start();
     private readonly TemporaryFolder folder = new();
     private TestGame game = null!;
 
-    private GameSetup Setup => new() { DataFolder = folder.Path, Deployment = new() { Live = server.Deployed } };
+    private GameSetup Setup =>
+        new()
+        {
+            DataFolder = folder.Path,
+            Deployment = new() { Live = server.Deployed },
+        };
     private Inventory Inventory => game.User.Inventory;
     private List<GenericEntity> Mills =>
         [.. game.Home.AllGenericEntities.Where(entity => entity.GenericEntityType == GenericEntityType.Mill)];
@@ -79,9 +87,7 @@ public sealed class ParentStoreTests : IDisposable
         answer();
         game.Await(() => Inventory.LoadableShopCoins == 0);
 
-        game.Quit();
-        game.Dispose();
-        game = TestGame.Start(Setup);
+        Restart();
         Assert.Single(Mills);
         Assert.Equal(0, Inventory.LoadableShopCoins);
     }
@@ -90,7 +96,14 @@ public sealed class ParentStoreTests : IDisposable
     public void A_purchase_that_is_refused_or_lost_takes_nothing_and_can_be_tried_again()
     {
         OpenWith(Gold, Mill);
-        foreach (var (fault, item) in new[] { (Fault.Refusal, "Mill"), (Fault.Refusal, "400 Gold"), (Fault.Disconnect, "Mill") })
+        foreach (
+            var (fault, item) in new[]
+            {
+                (Fault.Refusal, "Mill"),
+                (Fault.Refusal, "400 Gold"),
+                (Fault.Disconnect, "Mill"),
+            }
+        )
         {
             server.Fail(fault, Route.Buy);
             game.Tap(item);
@@ -109,14 +122,23 @@ public sealed class ParentStoreTests : IDisposable
     public void What_is_too_dear_or_cannot_be_delivered_never_reaches_the_server()
     {
         OpenWith(
-            Mill with { Cost = 11 },
-            Gold with { Cost = 11 },
+            Mill with
+            {
+                Cost = 11,
+            },
+            Gold with
+            {
+                Cost = 11,
+            },
             StoreItems.Item(NumbloomStoreItemType.GameItem, 1, "Dragon", "Dragon"),
             StoreItems.Item(NumbloomStoreItemType.GameGold, 1, "Gold", "lots"),
             StoreItems.Item(NumbloomStoreItemType.GiftCard, 7, "Book token", ""),
             StoreItems.Item(NumbloomStoreItemType.Custom, 8, "<b>Zoo</b> trip", "")
         );
-        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Book token", "7", "<b>Zoo</b> trip", "8" });
+        Assert.Subset(
+            game.Texts.ToHashSet(),
+            new HashSet<string> { "Book token", "7", "<b>Zoo</b> trip", "8" }
+        );
         Assert.Contains(game.Log.Errors, error => error.Contains("type=GameGold, desc=lots"));
 
         var cards = Scenes.FindAll<PremiumBuyItem>().ToList();
@@ -133,13 +155,19 @@ public sealed class ParentStoreTests : IDisposable
     [Fact]
     public void The_parent_on_the_island_opens_the_store_which_is_fetched_anew_each_time()
     {
-        OpenWith(Gold);
-        game.Tap("Close");
+        // The parent comes to the island when it is next loaded after the first level.
+        StartWith(Gold);
         var parent = server.AddParent("mum@example.org", "CODE", "Ada");
         parent.Avatar = parent.Avatar with { Name = "<b>Mum" };
         server.Child.Link = parent.Children[0];
-        game.Await(game.Root.APIUser.AuthenticateChild());
-        server.Child.Store = [.. Enumerable.Range(0, 30).Select(_ => StoreItems.Entity(GenericEntityType.Cat, 1)), Mill];
+        Restart();
+        Open();
+        game.Tap("Close");
+        server.Child.Store =
+        [
+            .. Enumerable.Range(0, 30).Select(_ => StoreItems.Entity(GenericEntityType.Cat, 1)),
+            Mill,
+        ];
 
         game.Tap(game.ScreenPointOf(game.Nearest(GenericEntityType.ParentAvatar).Pos + Vector3.UnitY));
         game.Await(() => game.Texts.Contains("This is <b>Mum's shop!"));
@@ -164,7 +192,9 @@ public sealed class ParentStoreTests : IDisposable
 
         game.Root.APIUser.Child.OnNext(null);
         game.Tap("Parent shop");
-        Dismiss("We can't connect to the server. Check your internet and restart the game to access the store.");
+        Dismiss(
+            "We can't connect to the server. Check your internet and restart the game to access the store."
+        );
         Assert.Null(game.Find<PremiumBuyPanel>());
     }
 
@@ -182,13 +212,23 @@ public sealed class ParentStoreTests : IDisposable
     private void StartWith(params GetPlayerNumbloomStoreResponse[] items)
     {
         server.StartingStore = [.. items];
-        game = TestGame.AtHome(Setup, state => state.User.Inventory.AddResource(ResourceType.LoadableShopCoins, Crystals));
+        game = TestGame.AtHome(
+            Setup,
+            state => state.User.Inventory.AddResource(ResourceType.LoadableShopCoins, Crystals)
+        );
     }
 
     private void OpenWith(params GetPlayerNumbloomStoreResponse[] items)
     {
         StartWith(items);
         Open();
+    }
+
+    private void Restart()
+    {
+        game.Quit();
+        game.Dispose();
+        game = TestGame.Start(Setup);
     }
 
     private void Open()

@@ -5,8 +5,7 @@ public sealed class BuyTab : Component
 {
     public const float Width = 134;
     public const float Height = 96;
-
-    private const float Foot = 22;
+    public const float Foot = 22;
 
     private readonly Image selectedDisplay = Ui.Image(null).Fill().Hidden();
     private readonly Widget deselectedDisplay;

@@ -9,7 +9,12 @@ public sealed partial class PremiumBuyPanel : ShopPanel
     private static readonly Sprite Background = Stall.ShelfBackground(Color.Hex(0xD5C0FB));
 
     private readonly ShopShelf content;
-    private readonly Image waitingSign = Ui.Spinner(140).At(Anchor.Center).Hidden();
+    private readonly Image waitingSign = Ui.Image(Shapes.Rounded(22))
+        .Tinted(Theme.Cream.WithAlpha(0.8f))
+        .Fill()
+        .At(Anchor.Center)
+        .Holding(Ui.Spinner(140))
+        .Hidden();
     private SimRendering rendering = null!;
 
     public PremiumBuyPanel()

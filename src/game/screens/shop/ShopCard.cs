@@ -5,7 +5,9 @@ namespace Cobblestep.UI.Components;
 /// <summary>One thing for sale: its picture, its name and its price, all of them one button.</summary>
 public abstract class ShopCard : Component
 {
-    private readonly Label nameText = Ui.Label(Theme.Small with { Size = 26, MinSize = 18 }, wrap: true).FillWidth().Sized(0, 46);
+    private readonly Label nameText = Ui.Label(Theme.Small with { Size = 26, MinSize = 16 }, wrap: true)
+        .FillWidth()
+        .Sized(0, 40);
     private readonly Image iconImage = Ui.Image(null);
     private readonly Image currencyIcon = Ui.Image(null, 34);
     private readonly Widget priceTag;
@@ -21,7 +23,7 @@ public abstract class ShopCard : Component
             .Holding(Ui.Row(gap: 6, currencyIcon, CostText))
             .Hidden();
         button
-            .Padded(10, 8, 10, 13)
+            .Padded(10, 6, 10, 11)
             .Holding(Ui.Column(gap: 0, iconImage.Fill(), nameText, SubItemText.Hidden(), priceTag).Fill());
     }
 
@@ -35,7 +37,7 @@ public abstract class ShopCard : Component
 
     protected void SetPrice(float cost, ResourceType currency)
     {
-        CostText.Text = cost.ToString(CultureInfo.InvariantCulture);
+        CostText.Text = cost.ToString("0.###", CultureInfo.InvariantCulture);
         currencyIcon.Sprite = Game.Current.UISkin.GetResourceIcon(currency);
         priceTag.Show();
     }

@@ -10,7 +10,7 @@ public abstract class ShopPanel : Component
 
     private readonly List<BuyTab> tabs = [];
     private readonly List<ShopShelf> contentTabs = [];
-    private readonly ScrollView scrollRect = Ui.ScrollView(null).Padded(18, 24, 18, 16);
+    private readonly ScrollView scrollRect = Ui.ScrollView(null).Padded(18, 6, 18, 12);
     private readonly Widget behindShelf = Ui.Box().Fill();
     private readonly Widget beforeShelf = Ui.Box().Fill();
     private readonly ResourceBar purse;
@@ -21,7 +21,7 @@ public abstract class ShopPanel : Component
     {
         this.currency = currency;
         purse = new ResourceBar(Game.Current.UISkin.GetResourceIcon(currency));
-        ItemContainerBackgroundImage = Ui.Image(null).Fill().Holding(scrollRect);
+        ItemContainerBackgroundImage = Ui.Image(null).Fill().Padded(0, BuyTab.Foot, 0, 0).Holding(scrollRect);
         var shelves = Ui.Box(
             behindShelf,
             Ui.Box(ItemContainerBackgroundImage).Fill().Padded(0, BuyTab.Height, 0, 0),

@@ -18,7 +18,7 @@ public sealed class ShopShelf : Component
             <= 6 => (3, new Vector2(244, 197)),
             <= 8 => (4, new Vector2(182, 197)),
             // The next row peeps in, to show that there is more.
-            _ => (4, new Vector2(182, 180)),
+            _ => (4, new Vector2(182, 236)),
         };
         return entry;
     }

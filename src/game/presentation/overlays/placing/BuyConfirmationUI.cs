@@ -5,6 +5,7 @@ public sealed class BuyConfirmationUI : Component
 {
     private static readonly Vector3 Offset = new(0, -0.5f, 0);
 
+    private SimRendering rendering = null!;
     private GenericEntityRenderable? previewObj;
 
     public BuyConfirmationUI()
@@ -22,7 +23,7 @@ public sealed class BuyConfirmationUI : Component
 
     public void Init(SimRendering rendering, GenericEntityRenderable previewObj)
     {
-        this.previewObj = previewObj;
+        (this.rendering, this.previewObj) = (rendering, previewObj);
         Owner.Position = previewObj.Owner.Position + Offset;
     }
 
@@ -40,6 +41,8 @@ public sealed class BuyConfirmationUI : Component
             }
             preview.Sim.ConvertPreviewToRealObj(preview);
         }
+        // It is still selected, and now that it is the child's it can be turned.
+        rendering.SelectDecoration(previewObj);
         Owner.Destroy();
     }
 
