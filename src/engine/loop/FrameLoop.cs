@@ -48,8 +48,6 @@ public sealed class FrameLoop : IDisposable
 
     public void Step(float seconds)
     {
-        // A host, such as a test runner, may have put its own context in place since the last frame.
-        SynchronizationContext.SetSynchronizationContext(scheduler);
         Time.Advance(seconds);
         Input.BeginFrame();
         Scenes.LoadRequested();
