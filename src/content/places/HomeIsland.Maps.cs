@@ -79,13 +79,13 @@ internal static partial class HomeIsland
     private static readonly GroundKey Grounds = new()
     {
         ['.'] = Grass,          [','] = GroundWGrass,   [';'] = SoilWGrass2,    ['`'] = RockWGrass1,
-        ['='] = MuddyRoad,      ['/'] = PlowedGround,   [':'] = Sand,           ['d'] = DriedGround,
-        ['c'] = Clay,           ['x'] = RedPebbles,     ['~'] = Water,          ['g'] = WaterGreen,
-        ['*'] = Snow,           ['i'] = Ice,            ['w'] = WoodNormal,     ['p'] = Stone3,
-        ['s'] = Stone1,         ['o'] = Rock,           ['r'] = HalfLight,      ['l'] = Quarter,
-        ['v'] = HalfDark,       ['$'] = Gold,           ['k'] = Coal,           ['m'] = Magma,
-        ['&'] = Lava,           ['a'] = SoilWGrass8,    ['f'] = GroundWGrass2,  ['#'] = Bridge,
-        ['X'] = Snow,           ['D'] = Clay,           ['K'] = Coal,
+        ['='] = MuddyRoad,      ['/'] = PlowedGround,   [':'] = Sand,           ['c'] = Clay,
+        ['x'] = RedPebbles,     ['~'] = Water,          ['g'] = WaterGreen,     ['*'] = Snow,
+        ['i'] = Ice,            ['w'] = WoodNormal,     ['p'] = Stone3,         ['s'] = Stone1,
+        ['o'] = Rock,           ['r'] = HalfLight,      ['l'] = Quarter,        ['$'] = Gold,
+        ['k'] = Coal,           ['m'] = Magma,          ['&'] = Lava,           ['a'] = SoilWGrass8,
+        ['f'] = GroundWGrass2,  ['#'] = Bridge,         ['X'] = Snow,           ['D'] = Clay,
+        ['K'] = Coal,
     };
 
     private const string GroundMap = """
@@ -105,12 +105,12 @@ internal static partial class HomeIsland
           DDDDcccccc..////==////ffffffffffffffffaaaaaaaaaaaa
         DDDDcccccccc..////==////ffffffffffffffffaaaaaaaaaa
         DDDDccxxxxcc......==....,,ffffffffff,,......,,,,,,
-        DDccxxxxxxcc............,,..........,,......,,,,,,      ..........
-        DDccxxxxcccc....::::::::........................,,    ....pppppp....
-          DDccxxxxcc..::~~~~~~::....................==..,,####pppppp~~pppp..
-            cccccccc..::~~~~~~::......=@==============....    ....pppppp....
-          ::::::::::..::::~~~~::............::......==....      ..........
-        ::::......::....::::::::::........::::::....==..
+        DDccxxxxxxcc............,,ffff,,,,ff,,,,....,,ff,,      ..........
+        DDccxxxxcccc....::::::::ff,,,,....,,ff........,,,,    ....pppppp....
+          DDccxxxxcc..::~~~~~~::,,,,........,,....,,==..,,####pppppp~~pppp..
+            cccccccc..::~~~~~~::,,....=@==============..,,    ....pppppp....
+          ::::::::::..::::~~~~::,,......,,,,::,,,,ff==,,,,      ..........
+        ::::......::....::::::::::,,,,ff,,::::::,,,,==,,
         ::....~~~~..;;..........::::::::::::::::::::==::::::        oooooo
         ::....~~~~..;;;;;;;;;;;;::::::::::::::::::wwwwwwwwww::    oossssssoo
         ::::........;;;;````;;;;::::::::::::::::::wwwwwwwwww::####ssssssssoo

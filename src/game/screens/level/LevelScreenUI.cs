@@ -20,7 +20,8 @@ public sealed class LevelScreenUI : BaseSimScreenUI
         upgradeButton = new(OnUpgradePressed);
         RootHUD.AddChildren(
             Ui.IconButton(Theme.Teal, Icons.Pause, OpenPauseMenu).At(Anchor.TopRight, 24, 20),
-            keyFragmentUI.At(Anchor.TopRight, 24, 126),
+            // No road leads towards this corner, so the keys never cover the way ahead.
+            keyFragmentUI.At(Anchor.BottomLeft, 24, 156),
             upgradeButton.At(Anchor.BottomLeft, 24, 22),
             Ui.Row(gap: 16, speedBoostButton, damageBoostButton, autotapButton)
                 .Aligned(Anchor.BottomRight)
