@@ -38,6 +38,8 @@ public static class GameScenes
             SaveStates = Presets.All,
             Speech = GameAudio.CreateSpeechEngine(),
         };
+        if (ClientOptions.Current.IsDeveloperBuild)
+            game.Owner.AddChild(new DebugFPSDisplay());
         return [game.Owner.With(game.BGM, game.Speech)];
     }
 

@@ -26,6 +26,9 @@ public sealed partial class Animator(params SceneObject[] joints) : Component
 
     /// <summary>Seconds over which one state blends into the next.</summary>
     public float FadeTime { get; init; } = 0.12f;
+
+    /// <summary>When false, it starts over in its first state after being disabled.</summary>
+    public bool KeepsStateWhenDisabled { get; set; } = true;
     public string? State => current?.Name;
 
     /// <summary>Adds an endless state, posed by seconds. The first state added is the one to start in.</summary>
@@ -54,6 +57,12 @@ public sealed partial class Animator(params SceneObject[] joints) : Component
     {
         if (Find(StringToHash(state.AsSpan(state.LastIndexOf('.') + 1))) is { } motion)
             Enter(motion);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!KeepsStateWhenDisabled && motions is [var first, ..])
+            Enter(first);
     }
 
     protected override void EndOfFrame()

@@ -48,7 +48,7 @@ public sealed partial class ClientOptions
                 AndroidPackageName = deployment.DebugAndroidPackageName ?? DefaultPackageName,
                 ApplicationDisplayName = "Numbloom",
                 IOSBuildType = "TrunkDevice",
-                ShowDebugUI = false,
+                IsDeveloperBuild = false,
                 HideParentOnboarding = true,
                 UseDebugLoadableShopItems = true,
             },
@@ -83,7 +83,7 @@ public sealed partial class ClientOptions
                 IOSBuildType = "Live",
                 NativeBuildOptions = "Live",
                 CompileFlags = "LIVE",
-                ShowDebugUI = false,
+                IsDeveloperBuild = false,
             },
             [nameof(Local)] = new() { GameServerConfig = GameServerConfig.Local },
         };

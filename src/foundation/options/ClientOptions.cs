@@ -25,6 +25,15 @@ public sealed partial class ClientOptions
         Deployment.Current.Trunk?.AndroidPackageName ?? DefaultPackageName;
     public string ApplicationDisplayName { get; set; } = "Numbloom Local";
     public string IOSBuildType { get; set; } = "DEVELOPMENT";
+
+    /// <summary>Whether the build has the developer tools at all.</summary>
+    public bool IsDeveloperBuild
+    {
+        get;
+        private init => ShowDebugUI = field = value;
+    } = true;
+
+    /// <summary>Whether the tools show now. A developer can hide them with a key.</summary>
     public bool ShowDebugUI { get; set; } = true;
 
     /// <summary>Always true without a server, as there is then no account to link to.</summary>

@@ -34,6 +34,7 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
     public override void Init(BaseSim sim, SimRendering rendering)
     {
         base.Init(sim, rendering);
+        DeveloperMenu.AddSorted(new HomeActions(this).All);
         Game.Current.SetBGM(ScreenSounds.Current.HomeMusic);
         AudioEngine.MasterVolume = User.VolumePref;
         AskFirstQuestions();

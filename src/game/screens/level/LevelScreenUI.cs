@@ -44,6 +44,7 @@ public sealed class LevelScreenUI : BaseSimScreenUI
         StartRoutine(CheckLevelGoal());
         if (sim.GetEntity(GenericEntityType.LevelChest) is { } chest)
             Owner.AddChild(UISkin.GuideArrowTemplate()).Init(this, chest);
+        DeveloperMenu.AddLast(new DebugAction("Beat Level", DebugCompleteLevel));
     }
 
     public override void UpdateUI()

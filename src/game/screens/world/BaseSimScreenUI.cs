@@ -25,12 +25,15 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
                 Ui.Row(gap: 16, goldResourceBar, diamondResourceBar, foodResourceBar)
                     .At(Anchor.TopLeft, 18, 14)
             ),
-            rewardStreakUI.At(Anchor.Top, 110, 24)
+            rewardStreakUI.At(Anchor.Top, 110, 24),
+            DeveloperMenu = new DeveloperMenu(this)
         );
 
     /// <summary>Bound by <see cref="Init"/>, when the scene starts.</summary>
     public BaseSim Sim { get; private set; } = null!;
     public SimRendering Rendering { get; private set; } = null!;
+
+    public DeveloperMenu DeveloperMenu { get; }
 
     /// <summary>For widgets that follow an entity in screen pixels. They stay behind the HUD and all windows.</summary>
     public SceneObject EntityOverlays { get; } = new(nameof(EntityOverlays));
@@ -48,6 +51,7 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
         diamondResourceBar.Init(sim.Inventory, ResourceType.LoadableShopCoins);
         foodResourceBar.Init(sim.Inventory, ResourceType.Food);
         user = sim.ParentState.User;
+        DeveloperMenu.Init();
         UpdateUI();
         AddListeners();
     }
@@ -58,6 +62,7 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
         questItemsRoot.DestroyChildren();
         foreach (var quest in Sim.Quests.AssignedQuests)
             questItemsRoot.AddChild(Game.Current.UISkin.QuestHUDItemTemplate()).SetData(quest);
+        DeveloperMenu.UpdateUI();
     }
 
     public override void OnShow() => UpdateUI();

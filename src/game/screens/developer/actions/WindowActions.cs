@@ -1,0 +1,37 @@
+namespace Cobblestep.UI;
+
+/// <summary>The developer actions that open a window or a screen.</summary>
+internal sealed class WindowActions(BaseSimScreenUI screen)
+{
+    public DebugAction[] All =>
+        [
+            new("Camera Settings", OpenCameraSettingsWindow),
+            new("Create Invite Code", screen.OpenInviteCodeWindow),
+            new("New Level", ShowLevelSelectWindow),
+            new("Open skin select window", screen.OpenSkinSelectWindow),
+            new("Show Debug TTS", ShowDebugTTS),
+            new("Show Math Debug", ShowMathDebugScreen),
+            new("Show Test Screen", ShowTestScreen),
+        ];
+
+    private static ScreenManager Screens => Game.Current.ScreenManager;
+
+    private static void ShowDebugTTS() =>
+        Screens.ShowWindow(() => new DebugTextToSpeechWindow(), window => window.Init());
+
+    private static void ShowMathDebugScreen() =>
+        Screens.PushScreen(() => new MathDebugScreenUI(), inspector => inspector.Init(Game.Current.State!));
+
+    private static void ShowTestScreen() =>
+        Screens.PushScreen(() => new TestScreenUI(), sample => sample.Initialize());
+
+    private void OpenCameraSettingsWindow() => screen.Owner.AddChild(new CameraToggleDebugWindow());
+
+    private void ShowLevelSelectWindow() =>
+        screen.DeveloperMenu.Choose(
+            "Levels",
+            LevelManager.CreateLevelNamesList(),
+            name => name,
+            Screens.ShowNewLevel
+        );
+}
