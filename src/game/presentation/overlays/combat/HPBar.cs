@@ -53,7 +53,7 @@ public sealed class GenericEntityHPBar() : HPBar(Theme.Red)
 /// <summary>Shows for as long as its plant stands, hurt or not.</summary>
 public sealed class PlantHPBar() : HPBar(Theme.Green)
 {
-    private static readonly Vector3 Offset = new(0, 1.5f, 0);
+    private static readonly Vector3 Offset = new(0, 0.8f, 0);
 
     private Plant plant = null!;
 
