@@ -93,6 +93,10 @@ public static partial class Ui
         return Image(Sprite.Capsule).Tinted(Theme.Ink.WithAlpha(0.2f)).Sized(240, 30).Padded(3).Holding(fill);
     }
 
+    /// <summary>Golden beams that turn slowly behind a prize, whatever the size of their parent.</summary>
+    public static SceneObject Sunbeams(float size) =>
+        Image(Shapes.Rays, size).Tinted(Theme.Gold).At(Anchor.Center).Owner.With(new Spin(-12));
+
     /// <summary>Shows that something is being waited for.</summary>
     public static Image Spinner(float size = 88)
     {

@@ -14,7 +14,7 @@ public sealed record AbilityInfo(
         new(
             PlayerAbilityType.AutoTap,
             "Lightning Power",
-            "Taps for you <b>{0}</b> times a second, for <b>{1}</b> seconds. Recharges in <b>{2}</b> seconds.",
+            "Makes <b>{0}</b> taps a second, for <b>{1}</b> seconds.\nRecharges in <b>{2}</b> seconds.",
             Icons.Lightning,
             Theme.Green
         );
@@ -23,7 +23,7 @@ public sealed record AbilityInfo(
         new(
             PlayerAbilityType.MoveSpeedMultiplier,
             "Speedy Boots",
-            "Run <b>{0}</b> times as fast, for <b>{1}</b> seconds. Recharges in <b>{2}</b> seconds.",
+            "Run <b>{0}</b> times as fast, for <b>{1}</b> seconds.\nRecharges in <b>{2}</b> seconds.",
             Icons.Boot,
             Theme.Blue
         );
@@ -32,7 +32,7 @@ public sealed record AbilityInfo(
         new(
             PlayerAbilityType.DamageMultiplier,
             "Mighty Sword",
-            "Hit <b>{0}</b> times as hard, for <b>{1}</b> seconds. Recharges in <b>{2}</b> seconds.",
+            "Hit <b>{0}</b> times as hard, for <b>{1}</b> seconds.\nRecharges in <b>{2}</b> seconds.",
             Icons.Sword,
             Theme.Orange
         );

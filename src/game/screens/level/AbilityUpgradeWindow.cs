@@ -20,8 +20,6 @@ public sealed class AbilityUpgradeWindow : BaseWindow
 
     public AbilityUpgradeWindow()
     {
-        var rays = Ui.Image(Shapes.Rays, 270).Tinted(Theme.Gold).At(Anchor.Center);
-        rays.Owner.Add(new Spin(-12));
         Owner.AddChildren(
             Ui.Scrim(OnCloseClicked),
             windowRoot = Ui.Window(
@@ -31,7 +29,7 @@ public sealed class AbilityUpgradeWindow : BaseWindow
                         Ui.Row(
                             gap: 110,
                             Ui.IconButton(Theme.Blue, Icons.ArrowLeft, OnLeftArrowClicked),
-                            Ui.Box(rays, abilityIcon, Ui.Pill(abilityLevelText).At(Anchor.Bottom))
+                            Ui.Box(Ui.Sunbeams(270), abilityIcon, Ui.Pill(abilityLevelText).At(Anchor.Bottom))
                                 .Sized(220, 220),
                             Ui.IconButton(Theme.Blue, Icons.ArrowRight, OnRightArrowClicked)
                         ),

@@ -5,7 +5,10 @@ public sealed class CooldownAbilityButton : Component
 {
     private const float ReminderHandDelay = 45;
 
-    private readonly Sprite readyToUseState;
+    private static readonly Sprite ActiveFace = Shapes.Button(Theme.Purple, round: true);
+    private static readonly Sprite RestingFace = Shapes.Button(Theme.Grey, round: true);
+
+    private readonly Sprite readyFace;
     private readonly Button face;
     private readonly Image cooldownFill;
     private readonly Image lockedImage;
@@ -18,11 +21,11 @@ public sealed class CooldownAbilityButton : Component
 
     public CooldownAbilityButton(AbilityInfo info, float size, Action onPressed)
     {
-        readyToUseState = Shapes.Button(info.Color, round: true);
+        readyFace = Shapes.Button(info.Color, round: true);
         face = Ui.Tappable(Ui.Image(info.Icon, size * 0.64f), onPressed)
             .Sized(size, size + Shapes.Lip)
             .Padded(0, 0, 0, Shapes.Lip);
-        face.Sprite = readyToUseState;
+        face.Sprite = readyFace;
         cooldownFill = Ui.Image(Shapes.Circle, size).Tinted(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Top);
         cooldownFill.FillMode = FillMode.Radial;
         shineAnimation = Ui.Image(Shapes.Rays, size * 1.9f).Tinted(Theme.Gold).At(Anchor.Center).Hidden();
@@ -70,9 +73,9 @@ public sealed class CooldownAbilityButton : Component
 
         face.Sprite = CurrentState switch
         {
-            State.ReadyToUse => readyToUseState,
-            State.Active => Shapes.Button(Theme.Gold, round: true),
-            _ => Shapes.Button(Theme.Grey, round: true),
+            State.ReadyToUse => readyFace,
+            State.Active => ActiveFace,
+            _ => RestingFace,
         };
         lockedImage.Show(CurrentState == State.Locked);
         shineAnimation.Show(CurrentState == State.Active);

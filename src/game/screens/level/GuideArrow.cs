@@ -3,20 +3,20 @@ namespace Cobblestep.UI;
 /// <summary>Once all key fragments are in, points from the edge of the screen to the big chest.</summary>
 public sealed class GuideArrow : Component
 {
-    // In layout units, so that the arrow behaves alike at every window size.
-    private const float ScreenEdgeBuffer = 64;
+    // In layout units, so that the arrow behaves alike at every window size. The buffer clears the top bars.
+    private const float ScreenEdgeBuffer = 150;
     private const float ChestPadding = 100;
-    private const float FadeStartDistance = 300;
+    private const float FadeStartDistance = 210;
     private const float FadeDistance = 100;
 
     // The picture points up, and the arrow as a whole to the right.
-    private readonly Image arrow = Ui.Image(Icons.GuideArrow, 104).Rotated(-90).Hidden();
+    private readonly Image arrow = Ui.Image(Icons.GuideArrow, 120).Rotated(-90).Hidden();
 
     private BaseSimScreenUI screen = null!;
     private GenericEntity levelChest = null!;
     private LevelSimInfo? levelInfo;
 
-    public GuideArrow() => this.At(Anchor.Center).Sized(104, 104).Holding(arrow);
+    public GuideArrow() => this.At(Anchor.Center).Holding(arrow.Owner.With(new Pulse(depth: 0.08f)));
 
     /// <summary>Whether the segments a1-a2 and b1-b2 cross, and where.</summary>
     public static bool Intersects(Vector2 a1, Vector2 a2, Vector2 b1, Vector2 b2, out Vector2 intersection)
@@ -57,7 +57,7 @@ public sealed class GuideArrow : Component
 
         arrow.Color = arrow.Color.WithAlpha(alpha);
         Owner.Position = new Vector3(point, 0);
-        this.Rotated(float.RadiansToDegrees(MathF.Atan2(toChest.Y, toChest.X)));
+        Owner.LocalRotation = Spatial.Euler(0, 0, float.RadiansToDegrees(MathF.Atan2(toChest.Y, toChest.X)));
     }
 
     /// <summary>Where the line from a point outside a rectangle to its centre enters it.</summary>

@@ -8,11 +8,10 @@ public sealed class KeyFragmentUI : UpdateableUI
     private static readonly Color UncollectedColor = Color.White.WithAlpha(0.3f);
 
     private readonly List<Image> fragmentImages = [];
-    private readonly StackPanel row = Ui.Row(gap: -2);
+    private readonly StackPanel row = Ui.Row(gap: -5);
     private LevelSimInfo? levelInfo;
 
-    public KeyFragmentUI() =>
-        this.Holding(Ui.Pill(Ui.Row(gap: 8, row, Ui.Image(Icons.Chest, 52))).Sized(0, 72));
+    public KeyFragmentUI() => this.Holding(Ui.Pill(row).Padded(12, 0).Sized(0, 66));
 
     public int KeyFragmentsCollected
     {
@@ -24,7 +23,7 @@ public sealed class KeyFragmentUI : UpdateableUI
     {
         levelInfo = levelSim.LevelInfo;
         for (var i = levelInfo?.GetKeyFragmentsRequired() ?? 0; i > 0; i--)
-            fragmentImages.Add(row.Owner.AddChild(Ui.Image(Icons.KeyFragment, 56)));
+            fragmentImages.Add(row.Owner.AddChild(Ui.Image(Icons.KeyFragment, 50)));
         KeyFragmentsCollected = levelInfo?.KeyFragmentsCollected ?? 0;
         levelInfo?.OnKeyFragmentsCollectedChange += OnCollectedChange;
         MarkDirty();

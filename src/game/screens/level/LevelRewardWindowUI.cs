@@ -14,8 +14,6 @@ public sealed class LevelRewardWindowUI : BaseWindow
 
     public LevelRewardWindowUI()
     {
-        var rays = Ui.Image(Shapes.Rays, 400).Tinted(Theme.Gold).At(Anchor.Center);
-        rays.Owner.Add(new Spin(-14));
         Owner.AddChildren(
             Ui.Scrim(OnClaimed),
             windowRoot = Ui.Window(
@@ -24,7 +22,11 @@ public sealed class LevelRewardWindowUI : BaseWindow
                         gap: 22,
                         Ui.Row(
                             gap: 36,
-                            Ui.Column(gap: 4, Ui.Box(rays, rewardEntity).Sized(300, 290), rewardNameText)
+                            Ui.Column(
+                                    gap: 4,
+                                    Ui.Box(Ui.Sunbeams(400), rewardEntity).Sized(300, 290),
+                                    rewardNameText
+                                )
                                 .Sized(400, 0),
                             Ui.Column(
                                 gap: 16,

@@ -20,8 +20,8 @@ public sealed class LevelScreenUI : BaseSimScreenUI
         upgradeButton = new(OnUpgradePressed);
         RootHUD.AddChildren(
             Ui.IconButton(Theme.Teal, Icons.Pause, OpenPauseMenu).At(Anchor.TopRight, 24, 20),
-            // No road leads towards this corner, so the keys never cover the way ahead.
-            keyFragmentUI.At(Anchor.BottomLeft, 24, 156),
+            // In line with the bars, so that the keys never cover the way ahead.
+            keyFragmentUI.At(Anchor.TopRight, 122, 28),
             upgradeButton.At(Anchor.BottomLeft, 24, 22),
             Ui.Row(gap: 16, speedBoostButton, damageBoostButton, autotapButton)
                 .Aligned(Anchor.BottomRight)

@@ -96,10 +96,12 @@ public sealed class LevelButton : UpdateableUI
         stateObjectFuture.Show(State == LevelButtonState.Future);
     }
 
-    protected override void Update() =>
-        this.Scaled(
-            State == LevelButtonState.Active ? 1.18f + 0.18f * (float)Math.Sin(2.5 * Time.Elapsed) : 1
-        );
+    protected override void Update()
+    {
+        var scale =
+            State == LevelButtonState.Active ? 1.18f + 0.18f * (float)Math.Sin(2.5 * Time.Elapsed) : 1;
+        Owner.LocalScale = new(scale, scale, 1);
+    }
 
     private static Image Disc(Color color) =>
         Ui.Image(Shapes.Button(color, round: true)).Sized(Diameter, Diameter + Shapes.Lip).At(Anchor.Center);

@@ -48,10 +48,10 @@ public sealed class RotateAvatar : Component
         if (MapController.Instance?.ActiveButton is not { MapPosition: var spot })
             return;
 
-        this.At(Anchor.Left, spot.X - PivotSize / 2, spot.Y);
+        this.Widget().Offset = spot with { X = spot.X - PivotSize / 2 };
         groupAngleZ = float.Lerp(groupAngleZ, spot.Y > 0 ? 180 : 0, Math.Min(2 * Time.Delta, 1));
         var angle = groupAngleZ + 5 * (float)Math.Sin(2 * Time.Elapsed);
-        this.Rotated(angle);
-        maskRect.Rotated(-angle);
+        Owner.LocalRotation = Spatial.Euler(0, 0, angle);
+        maskRect.Owner.LocalRotation = Spatial.Euler(0, 0, -angle);
     }
 }

@@ -7,8 +7,6 @@ public sealed class LevelGoalWindow : BaseWindow
 
     public LevelGoalWindow()
     {
-        var rays = Ui.Image(Shapes.Rays, 300).Tinted(Theme.Gold).At(Anchor.Center);
-        rays.Owner.Add(new Spin(-12));
         Owner.AddChildren(
             Ui.Scrim(OnClose),
             Ui.Window(
@@ -19,7 +17,7 @@ public sealed class LevelGoalWindow : BaseWindow
                                 gap: 40,
                                 Ui.Row(gap: -4, Key(), Key(), Key()),
                                 Ui.Image(Icons.ArrowRight, 72).Tinted(Theme.Orange),
-                                Ui.Box(rays, Ui.Image(Icons.Chest, 170))
+                                Ui.Box(Ui.Sunbeams(300), Ui.Image(Icons.Chest, 170))
                             )
                             .Sized(0, 220),
                         Ui.Label(Theme.Body with { Size = 34 }, Goal, wrap: true),

@@ -6,6 +6,8 @@ namespace Cobblestep.UI;
 // Tools, tasks and places.
 public static partial class Icons
 {
+    private const string GuideArrowPath = "M50 12L76 46H59V85H41V46H24Z";
+
     private static readonly Color Steel = Color.Hex(0xC5D2E8);
 
     public static Sprite Hammer { get; } =
@@ -50,7 +52,9 @@ public static partial class Icons
 
     /// <summary>A golden arrow that points up.</summary>
     public static Sprite GuideArrow { get; } =
-        Thing(p => p.Toy("M50 12L86 52H64V87H36V52H14Z", Gold, 5).Line("M49 21L28 45", 5, Shine));
+        Thing(p =>
+            p.Fill(GuideArrowPath, White, 11).Toy(GuideArrowPath, Gold, 4).Line("M49 20L34 40", 4, Shine)
+        );
 
     public static Sprite Sword { get; } =
         Thing(p =>

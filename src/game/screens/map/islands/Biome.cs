@@ -93,7 +93,7 @@ public sealed record Biome(
             Color.Hex(0xB5ECFA),
             [HouseWooden],
             [Tree2],
-            [RockBlue2, FirePlace, Stump1]
+            [RockBlue2, Tree2, Stump1]
         );
 
     private static Biome Twilight =>

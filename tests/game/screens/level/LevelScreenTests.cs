@@ -1,0 +1,200 @@
+using Cobblestep.UI.WorldUI;
+
+namespace Numbloom.Tests;
+
+public sealed class LevelScreenTests
+{
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void The_goal_is_explained_at_the_start_of_the_first_ten_runs(int runsBefore, bool explained)
+    {
+        using var game = TestGame.InLevel(arrange: state => state.User.LevelsStarted = runsBefore);
+        game.Step(3);
+        Assert.Equal(explained, game.Texts.Contains("Your Goal"));
+    }
+
+    [Fact]
+    public void Escape_goes_home_and_the_level_resumes_with_its_keys_and_without_the_goal()
+    {
+        using var game = TestGame.InLevel(arrange: state => state.User.LevelsStarted = 0);
+        var level = game.Sim;
+        game.Tap("Go!");
+        FindKey(game);
+        game.Wait(1.5f);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.Screen is HomeBaseUI);
+
+        game.Tap("Play");
+        game.Tap("Play");
+        game.WaitUntil(() => game.Screen is LevelScreenUI);
+        game.Step(3);
+
+        Assert.Same(level, game.Sim);
+        Assert.DoesNotContain("Your Goal", game.Texts);
+        Assert.Single(Keys(game), IsLit);
+    }
+
+    [Fact]
+    public void Each_key_lights_the_slot_it_was_sent_to_and_spare_ones_go_to_the_last()
+    {
+        using var game = TestGame.InLevel();
+        var (screen, keys) = (game.Find<LevelScreenUI>()!, Keys(game));
+        Assert.Equal(game.Sim.LevelInfo!.GetKeyFragmentsRequired(), keys.Count);
+
+        foreach (var key in keys)
+        {
+            Assert.False(IsLit(key));
+            Assert.Equal(key.Owner.Position, screen.GetNextKeyUIPos());
+            FindKey(game);
+            Assert.True(IsLit(key));
+        }
+        FindKey(game);
+        Assert.Equal(keys[^1].Owner.Position, screen.GetNextKeyUIPos());
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(3440, 1440)]
+    public void With_all_keys_an_arrow_points_to_the_big_chest_until_it_is_near(int width, int height)
+    {
+        using var game = QuietLevel();
+        Display.Size = new(width, height);
+        var (guide, chest) = (game.Find<GuideArrow>()!.Owner, game.Nearest(GenericEntityType.LevelChest));
+        while (game.Sim.LevelInfo!.IsMissingKeyFragments())
+        {
+            Assert.False(guide.Children[0].Active);
+            FindKey(game);
+        }
+        game.Step(2);
+
+        var arrow = guide.Children[0].Get<Image>()!;
+        var toChest = Vector2.Normalize(game.ScreenPointOf(chest.Pos) - Display.Size / 2);
+        var fromCenter = guide.Position.AsVector2() - Display.Size / 2;
+        var toEdges = (Display.Size / 2 - Vector2.Abs(fromCenter)) / UiSystem.Scale;
+        Assert.True(arrow.IsRunning);
+        Assert.Equal(1, arrow.Color.A);
+        Assert.Equal(150, Math.Min(toEdges.X, toEdges.Y), 1.0);
+        Assert.Equal(1, Vector2.Dot(toChest, Vector2.Normalize(fromCenter)), 0.001);
+        Assert.Equal(1, Vector2.Dot(toChest, arrow.Owner.Rotation.Rotate(Vector3.UnitY).AsVector2()), 0.001);
+
+        StandBy(game, chest);
+        Assert.Equal(0, arrow.Color.A);
+    }
+
+    [Fact]
+    public void The_big_chest_shakes_its_label_while_keys_are_missing()
+    {
+        using var game = QuietLevel();
+        var (label, chest) = (
+            game.Find<LevelChestEntityUI>()!.Owner,
+            game.Nearest(GenericEntityType.LevelChest)
+        );
+        StandBy(game, chest);
+        var rest = label.Position;
+        Assert.Contains(
+            label.GetAllInChildren<Image>(),
+            image => image.IsRunning && image.Sprite == Icons.Padlock
+        );
+
+        game.Tap(chest);
+        game.WaitUntil(() =>
+            Vector2.Distance(game.ScreenPointOf(rest), game.ScreenPointOf(label.Position)) > 10
+        );
+        game.Wait(1);
+
+        Assert.Equal(rest, label.Position);
+        Assert.Null(game.Find<LevelRewardWindowUI>());
+
+        FindAllKeys(game);
+        Assert.DoesNotContain(
+            label.GetAllInChildren<Image>(),
+            image => image.IsRunning && image.Sprite == Icons.Padlock
+        );
+    }
+
+    [Fact]
+    public void Opening_the_big_chest_shows_the_winnings_once_and_claiming_them_goes_home()
+    {
+        using var game = QuietLevel(state => state.User.LevelsCompleted = 2);
+        var (level, chest) = (game.Sim, game.Nearest(GenericEntityType.LevelChest));
+        level.Inventory.AddResource(ResourceType.Gold, 4321);
+        FindAllKeys(game);
+        StandBy(game, chest);
+        game.Wait(60);
+
+        game.Tap(chest);
+        game.WaitUntil(() => game.Find<LevelRewardWindowUI>() is not null);
+        level.EndLevel(GenericEntityType.Dog);
+        game.Step();
+
+        var window = Assert.Single(Scenes.FindAll<LevelRewardWindowUI>());
+        var texts = window.Owner.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(DisplayStringUtil.GetDisplayName(GenericEntityType.Dog), texts);
+        Assert.Contains($"{(int)level.Inventory.Gold}", texts);
+        Assert.Contains($"{level.Inventory.XP}", texts);
+        Assert.Contains($"1  minutes\n{level.CurrTick / 50 - 60}  seconds", texts);
+
+        game.Tap("Claim");
+        game.WaitUntil(() => game.Screen is not (null or LevelScreenUI));
+        Assert.Same(game.Home, game.Sim);
+        Assert.Null(game.Root.LevelSim);
+        Assert.Equal(3, game.User.LevelsCompleted);
+    }
+
+    [Fact]
+    public void A_right_answer_sends_a_star_to_the_upgrade_button()
+    {
+        using var game = QuietLevel();
+        var (button, chest) = (game.Find<UpgradeButton>()!, game.Nearest(GenericEntityType.Chest));
+        StandBy(game, chest);
+        game.Tap(chest);
+        game.Answer(right: true);
+
+        Assert.True(button.IsGainingStar);
+        game.WaitUntil(() => !button.IsGainingStar, seconds: 2);
+    }
+
+    /// <summary>A level without its monsters, which would keep the hero from the chests.</summary>
+    private static TestGame QuietLevel(Action<GameState>? arrange = null)
+    {
+        var game = TestGame.InLevel(arrange: arrange);
+        foreach (
+            var monster in game
+                .Sim.AllGenericEntities.Where(e => Content.Models.Monsters.Contains(e.GenericEntityType))
+                .ToList()
+        )
+            game.Sim.RemoveEntity(monster);
+        game.Step(2);
+        return game;
+    }
+
+    private static void StandBy(TestGame game, GenericEntity entity)
+    {
+        game.Sim.Player.Pos = entity.Pos + Vector3.UnitX;
+        game.Wait(4);
+    }
+
+    private static void FindKey(TestGame game)
+    {
+        game.Sim.RemoveEntity(game.Nearest(GenericEntityType.Chest));
+        game.Sim.LevelInfo!.GiveKeyFragment();
+        game.Step(2);
+    }
+
+    private static void FindAllKeys(TestGame game)
+    {
+        while (game.Sim.LevelInfo!.IsMissingKeyFragments())
+            FindKey(game);
+    }
+
+    private static List<Image> Keys(TestGame game) =>
+        [
+            .. game.Find<KeyFragmentUI>()!
+                .Owner.GetAllInChildren<Image>()
+                .Where(image => image.Sprite == Icons.KeyFragment),
+        ];
+
+    private static bool IsLit(Image key) => key.Color == Color.White;
+}
