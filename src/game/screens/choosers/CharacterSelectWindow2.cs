@@ -8,7 +8,8 @@ public sealed class CharacterSelectWindow2 : UpdateableUI
     /// <summary>The tone of a costume, which every filter lets through.</summary>
     private const string NullSkinTone = "";
 
-    private readonly SceneObject characterButtonRoot = CharacterSelectButton.NewList();
+    // The last row in sight shows only in part, which invites scrolling.
+    private readonly SceneObject characterButtonRoot = Ui.Grid(columns: 5, cell: (134, 140), gap: 12);
     private readonly Image largeCharacterImage = Ui.Image(null, 330);
     private readonly ToggleGroup skinToneToggleGroup = new() { AllowsNone = true };
     private readonly ToggleGroup avatarSelectionGroup = new();

@@ -5,7 +5,7 @@ namespace Cobblestep.UI;
 /// <summary>Lets the child pick which of the island's pets comes along into the levels.</summary>
 public sealed class PetSelectWindow : UpdateableUI
 {
-    private readonly SceneObject characterButtonRoot = CharacterSelectButton.NewList();
+    private readonly SceneObject characterButtonRoot = Ui.Grid(columns: 3, cell: (230, 216), gap: 14);
     private readonly Image largeCharacterImage = Ui.Image(null, 330);
     private readonly Label petNameText = Ui.Label(Theme.Banner with { Size = 52, MinSize = 24 }).Literal();
     private readonly ToggleGroup avatarSelectionGroup = new();

@@ -27,7 +27,7 @@ internal static class MenuParts
                 Ui.Column(
                     gap: 4,
                     Ui.Box(picture).Sized(0, 132),
-                    Ui.Label(Theme.Button with { Size = 26 }, caption)
+                    Ui.Label(Theme.Button with { Size = 24 }, caption)
                 ),
                 onClick
             )

@@ -98,8 +98,12 @@ public sealed class ChooserTests
         game.Tap("Play");
         game.Tap(game.Root.Visuals.IconOf(game.User.PlayerAvatar)!.Name!);
 
-        var skin = game.Root.Visuals.Skins[2];
+        var skin = game.Root.Visuals.Skins[^1];
+        game.Step();
+        game.TurnWheel(Display.Size / 2, -40);
         game.Tap(skin.Name);
+        game.Wait(1);
+        Assert.True(game.CanTap(skin.Name), "The list stays where it was scrolled to.");
         game.Tap("OK");
         Assert.Equal(AvatarOf(skin), game.User.PlayerAvatar);
         Assert.IsType<SagaMapScreen>(game.Screen);
@@ -132,17 +136,17 @@ public sealed class ChooserTests
         game.Tap("Go Home");
         game.WaitForScene();
 
-        GenericEntity? reported = null;
-        game.Root.ScreenManager.ShowWindow(
-            game.Root.UISkin.PetSelectTemplate,
-            window => window.Init(game.Home, pet => reported = pet)
-        );
+        game.Tap("Play");
+        game.Tap("Change pet");
         game.Tap(game.Root.Visuals.GetIcon(picked, 0)!.Name!);
         Assert.Contains($"<b>{picked}", game.Texts);
         game.Tap("OK");
 
-        Assert.Equal(picked, reported!.GenericEntityType);
-        Assert.Same(reported, game.Home.ActivePet);
+        Assert.Equal(picked, game.Home.ActivePet!.GenericEntityType);
+        Assert.Contains(
+            game.Root.Visuals.GetIcon(picked, 0)!.Name,
+            UiProbe.Names(UiProbe.Control("Change pet")!)
+        );
         Assert.Same(level.ActivePet, Assert.Single(level.CreateAvailablePetList()));
         Assert.Equal(picked, level.ActivePet!.GenericEntityType);
         Assert.Equal(picked == GenericEntityType.Cat, level.ActivePet == waiting);
