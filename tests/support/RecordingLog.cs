@@ -11,6 +11,8 @@ public sealed class RecordingLog : ILogHandler
     public IEnumerable<string> Errors =>
         Entries.Where(entry => entry.Type == LogType.Error).Select(entry => entry.Text);
 
+    public bool Has(string text) => Entries.Any(entry => entry.Text.Contains(text, StringComparison.Ordinal));
+
     public void LogFormat(LogType logType, object? context, string format, params object?[] args) =>
         Entries.Enqueue((logType, string.Format(format, args)));
 

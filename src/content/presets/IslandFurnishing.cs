@@ -12,17 +12,17 @@ internal static class IslandFurnishing
     // csharpier-ignore
     private static readonly (string Things, GenericEntityType[] Pets)[] Plots =
     [
-        ("fLiwu",                  [Cat, Dog]),                 // the starting land
-        ("RTTdSSiwuemiwue",        [Horse, Deer, Hedgehog]),    // daisy meadow
-        ("GTWLLbxiwue",            [Cat, Peacock]),             // Gwen's green
+        ("fLLiwuem",               [Cat, Dog]),                 // the starting land
+        ("RTTTAdSSiwuemiwueiw",    [Horse, Deer, Hedgehog]),    // daisy meadow
+        ("GTTFWLLbxiwuesmi",       [Cat, Peacock]),             // Gwen's green
         ("UPQPPJJfkobxo",          [Turtle, Flamingo]),         // beach
-        ("HTAvviwurrsm",           [Swan, Flamingo]),           // duck pond
-        ("FFFFEEEEbxkgw",          [Bear, BlueBird]),           // orchard
-        ("NMahhhSSSSSSkgg",        [Pig, Chicken, Rooster, Turkey]), // vegetable patch
+        ("HTTAvvviwurrsmeu",       [Swan, Flamingo]),           // duck pond
+        ("FFFFFEEEEEbxkgwiu",      [Bear, BlueBird]),           // orchard
+        ("NMahhhhSSSSSSSkggb",     [Pig, Chicken, Rooster, Turkey]), // vegetable patch
         ("CPLLbbxxggk",            [Crow]),                     // harbour
         ("BOLLViwu",               [Dog]),                      // village square
-        ("ATTvvvvvmmmsr",          [Panda, Gorilla]),           // fern glade
-        ("CIIIIIIfLoos",           [Fox, Owl]),                 // snowfield
+        ("AATTvvvvvmmmsrr",        [Panda, Gorilla]),           // fern glade
+        ("CIIIIIIIIfLLoos",        [Fox, Owl]),                 // snowfield
         ("PQJokx",                 [Turtle]),                   // lagoon
         ("UPQPYyykgn",             [Camel, Zebra]),             // oasis
         ("LLiwueiwue",             [Cat]),                      // heart garden
@@ -42,7 +42,7 @@ internal static class IslandFurnishing
         var land = child.Island.BlockMap;
         var random = new Random(1);
 
-        // Gwen and the other characters keep their own cells.
+        // The parent joins the island only when the game is loaded, and needs a free cell too.
         var taken = child
             .Island.AllGenericEntities.Select(entity => entity.Pos)
             .Append(new(-1, 0, 1))

@@ -14,7 +14,7 @@ public static class Presets
             "Past Tutorial",
             child =>
             {
-                child.Choose(ProblemGrade.Kindergarten, new(BodyType.Farmer, Gender.Male, SkinTones.Light));
+                child.Choose(ProblemGrade.Kindergarten, new(BodyType.Fire, Gender.Male, SkinTones.Light));
                 child.WinLevels(4);
                 child.FinishQuests(3);
                 child.Practise(problems: 20);

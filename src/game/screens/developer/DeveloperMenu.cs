@@ -6,9 +6,6 @@ namespace Cobblestep.UI;
 /// </summary>
 public sealed class DeveloperMenu : Component
 {
-    /// <summary>The actions log under the name of the screen they belong to.</summary>
-    internal const string Tag = nameof(BaseSimScreenUI);
-
     private readonly List<DebugAction> debugActions = [];
     private readonly BaseSimScreenUI screen;
     private readonly Button debugButton;

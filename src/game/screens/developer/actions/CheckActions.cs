@@ -5,14 +5,13 @@ namespace Cobblestep.UI;
 /// <summary>The developer actions whose result is read in the log.</summary>
 internal static class CheckActions
 {
-    private const string Tag = DeveloperMenu.Tag;
     private const int Repeats = 1000;
 
     public static DebugAction[] All =>
         [
             new("Cause Crash", () => throw new InvalidOperationException("Test crash")),
             new("Math Problems Crash Test", MathProblemsCrashTest),
-            new("Print out Voice Scripts", () => ClientLog.Info(Tag, SpeechStrings.CreateDictionaryString())),
+            new("Print out Voice Scripts", () => DeveloperLog.Info(SpeechStrings.CreateDictionaryString())),
         ];
 
     private static void MathProblemsCrashTest()
@@ -20,7 +19,7 @@ internal static class CheckActions
         foreach (var template in Enum.GetValues<ProblemGrade>().SelectMany(ProblemTemplatesBank.GetProblems))
             for (var i = 0; i < Repeats; i++)
                 if (template.CreateInstance() is null)
-                    ClientLog.Error(Tag, $"Failed to generate problem at all for {template.ProblemID}");
+                    DeveloperLog.Error($"Failed to generate problem at all for {template.ProblemID}");
         LogSums(maxIndividualNumber: -1);
         LogSums(maxIndividualNumber: 51);
     }
@@ -42,6 +41,6 @@ internal static class CheckActions
                 .Append(ProblemTemplatesBank.Sum(numbers))
                 .Append('\n');
         }
-        ClientLog.Info(Tag, lines.ToString());
+        DeveloperLog.Info(lines.ToString());
     }
 }

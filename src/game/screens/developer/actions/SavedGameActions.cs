@@ -3,7 +3,6 @@ namespace Cobblestep.UI;
 /// <summary>The developer actions that save the game or swap it for another. A failure leaves it as it was.</summary>
 public sealed class SavedGameActions(DeveloperMenu menu)
 {
-    private const string Tag = DeveloperMenu.Tag;
     private const int MostAttempts = 5;
 
     public DebugAction[] All =>
@@ -28,7 +27,7 @@ public sealed class SavedGameActions(DeveloperMenu menu)
         }
         catch (Exception exception)
         {
-            ClientLog.Warn(Tag, $"Failed to load {jsonAsset.Name}", exception);
+            DeveloperLog.Warn($"Failed to load {jsonAsset.Name}", exception);
         }
     }
 
@@ -41,17 +40,17 @@ public sealed class SavedGameActions(DeveloperMenu menu)
             if (reply.Success)
             {
                 var state = GameStateManager.LoadStateFromJson(reply.Data.GameState);
-                ClientLog.Info(Tag, $"Loading game state from child ID {childID}");
+                DeveloperLog.Info($"Loading game state from child ID {childID}");
                 Root.NewGameState(state);
                 return true;
             }
-            ClientLog.Warn(Tag, "Request for child data failed");
+            DeveloperLog.Warn("Request for child data failed");
             foreach (var message in reply.Messages ?? [])
-                ClientLog.Warn(Tag, $"Message: {message.Message}");
+                DeveloperLog.Warn($"Message: {message.Message}");
         }
         catch (Exception exception)
         {
-            ClientLog.Warn(Tag, "Game data not available from web.", exception);
+            DeveloperLog.Warn("Game data not available from web.", exception);
         }
         return false;
     }
@@ -61,13 +60,13 @@ public sealed class SavedGameActions(DeveloperMenu menu)
         var reply = await Root.GameServer.GetRecentChildrenIds();
         if (!reply.Success)
         {
-            ClientLog.Warn(Tag, "Failed to get recent users");
+            DeveloperLog.Warn("Failed to get recent users");
             return;
         }
 
         var others = reply.Data.ChildIds?.FindAll(id => id != ChildId) ?? [];
         if (others.Count == 0)
-            ClientLog.Warn(Tag, "No child IDs found");
+            DeveloperLog.Warn("No child IDs found");
         others.Shuffle();
         foreach (var id in others.Take(MostAttempts))
             if (await LoadUserByID(id))
@@ -108,7 +107,7 @@ public sealed class SavedGameActions(DeveloperMenu menu)
             }
             catch (FormatException exception)
             {
-                ClientLog.Warn(Tag, "Failed to load child", exception);
+                DeveloperLog.Warn("Failed to load child", exception);
             }
         }
     }

@@ -48,7 +48,7 @@ internal sealed class WorldActions(BaseSim sim)
             if (sim.FindOpenEntitySpot() is { } spot)
                 sim.CreateAndAddEntity(type, spot, Quaternion.Identity);
             else
-                ClientLog.Info(DeveloperMenu.Tag, $"Couldn't find spot for {type}");
+                DeveloperLog.Info($"Couldn't find spot for {type}");
         }
     }
 
