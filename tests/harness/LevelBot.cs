@@ -44,10 +44,10 @@ public sealed class LevelBot(TestGame game)
         }
         else if (game.CanTap("Go!"))
             game.Tap("Go!");
-        else if (level.GetFightLockedEntity() is { } enemy)
-            TryTap(enemy.Pos);
         else if (BubbleInReach() is { } bubble)
             game.Tap(bubble);
+        else if (level.GetFightLockedEntity() is { } enemy)
+            TryTap(enemy.Pos);
         else if (level.Player.SimActions.IsEmpty)
             GoOn();
     }

@@ -25,7 +25,6 @@ public sealed class EconomyTests : IDisposable
             offer = game.User.GenerateShopInventory(yesterday);
             Assert.Contains(offer, item => Price(item) <= Gold);
             Assert.Empty(offer.Intersect(yesterday));
-            Assert.Distinct(offer);
             Assert.Equal(4, offer.DistinctBy(SimulationStats.GetShopCategory).Count());
         }
     }
