@@ -9,16 +9,15 @@ public sealed class RunningGame(VirtualScreen? screen, string dataFolder, params
         screen?.Display,
         // A shell starts its background jobs deaf to SIGINT, and their children inherit that.
         "env",
-        [
-            "--default-signal=INT",
-            "dotnet",
-            Path.Combine(AppContext.BaseDirectory, "Numbloom.dll"),
-            "--data-dir",
-            dataFolder,
-            .. arguments,
-        ]
+        ["--default-signal=INT", .. Program, "--data-dir", dataFolder, .. arguments]
     )
 {
+    /// <summary>The packaged program when <c>scripts/test</c> has made one, else the one built beside the tests.</summary>
+    private static string[] Program =>
+        Environment.GetEnvironmentVariable("NUMBLOOM_PACKAGED") is { Length: > 0 } packaged
+            ? [packaged]
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Numbloom.dll")];
+
     public string Log => File.ReadAllText(Path.Combine(dataFolder, "numbloom.log"));
 
     public void WaitForPicture() =>
