@@ -33,6 +33,7 @@ public static class Application
     /// <summary>Keeps the process alive for the task, up to <see cref="FrameLoop.QuitLimit"/>.</summary>
     public static void DelayQuit(Task work)
     {
+        QuitWork.Value.RemoveAll(task => task.IsCompleted);
         QuitWork.Value.Add(work);
         work.Forget();
     }

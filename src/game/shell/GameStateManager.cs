@@ -36,16 +36,17 @@ public static class GameStateManager
     {
         try
         {
-            if (ChildId is { } childId)
-                await Game.Current.GameServer.PostNumbloomGameData(
-                    new PostNumbloomGameDataRequest
-                    {
-                        ChildId = childId,
-                        GameState = gameState.ToJson(pretty: false),
-                        LoadableShopCoins = (int)gameState.User.Inventory.LoadableShopCoins,
-                        Misc = CreateGameSummaryMisc(gameState),
-                    }
-                );
+            if (ChildId is not { } childId)
+                return;
+            var upload = new PostNumbloomGameDataRequest
+            {
+                ChildId = childId,
+                GameState = gameState.ToJson(pretty: false),
+                LoadableShopCoins = (int)gameState.User.Inventory.LoadableShopCoins,
+                Misc = CreateGameSummaryMisc(gameState),
+            };
+            if (await UploadGuard.Of(childId).Allows(gameState.YourSim.CurrTick))
+                await Game.Current.GameServer.PostNumbloomGameData(upload);
         }
         catch (Exception exception)
         {
@@ -72,6 +73,7 @@ public static class GameStateManager
             if (ChildId is { } childId)
             {
                 var reply = await Game.Current.GameServer.GetNumbloomGameData(childId);
+                UploadGuard.Of(childId).OnStartUpReply(reply);
                 data.WebLoadStr = reply.Data.GameState;
                 data.WebGameState = LoadStateFromJson(data.WebLoadStr);
             }
