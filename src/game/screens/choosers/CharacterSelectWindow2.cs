@@ -1,5 +1,3 @@
-using Cobblestep.UI.Foundation;
-
 namespace Cobblestep.UI;
 
 /// <summary>The hero chooser: every skin, a filter by skin tone, and a large picture of the pick.</summary>

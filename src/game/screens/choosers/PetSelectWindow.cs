@@ -1,5 +1,3 @@
-using Cobblestep.UI.Foundation;
-
 namespace Cobblestep.UI;
 
 /// <summary>Lets the child pick which of the island's pets comes along into the levels.</summary>

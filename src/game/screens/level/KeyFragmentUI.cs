@@ -1,5 +1,3 @@
-using Cobblestep.UI.Foundation;
-
 namespace Cobblestep.UI;
 
 /// <summary>One picture for each key fragment that the big chest needs, dim until it is collected.</summary>

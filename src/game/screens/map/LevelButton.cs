@@ -1,5 +1,3 @@
-using Cobblestep.UI.Foundation;
-
 namespace Cobblestep.UI;
 
 /// <summary>One level on the map: its number or its prize, and a flower once it is won. The current one pulses.</summary>

@@ -1,6 +1,4 @@
-using Cobblestep.UI;
-
-namespace Numbloom.Game.Tests;
+namespace Numbloom.Tests;
 
 public sealed class IconTests
 {

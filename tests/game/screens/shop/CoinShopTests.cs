@@ -2,7 +2,7 @@ using Cobblestep.UI.Components;
 
 namespace Numbloom.Tests;
 
-public class CoinShopTests
+public sealed class CoinShopTests
 {
     private const string SaveButton = "Save for tomorrow";
 

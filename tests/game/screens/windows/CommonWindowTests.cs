@@ -1,7 +1,4 @@
-using Cobblestep.UI;
-using Cobblestep.UI.Common;
-
-namespace Numbloom.Game.Tests;
+namespace Numbloom.Tests;
 
 public sealed class CommonWindowTests : IDisposable
 {
