@@ -65,6 +65,5 @@ public static class Overlay
                 : "This needs more time to grow! Come back tomorrow to check on it"
         );
 
-    public static void ShowNeedCoins() =>
-        ScreenManager.Instance.ShowMessage("Oops!", "You need more coins to buy this!");
+    public static void ShowNeedCoins() => ScreenManager.Instance.ShowOops("You need more coins to buy this!");
 }

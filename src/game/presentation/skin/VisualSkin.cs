@@ -67,6 +67,8 @@ public sealed partial class VisualSkin
     public Sprite? GetIcon(GenericEntityType entityType, int targetLevel) =>
         GetDisplayData(entityType, targetLevel).Icon;
 
+    public Sprite? IconOf(GenericEntity entity) => GetIcon(entity.GenericEntityType, entity.Level);
+
     public Sprite? IconOf(AvatarDefinition avatar) =>
         GetDisplayData(avatar.Body, avatar.Gender, avatar.SkinTone)?.Icon;
 

@@ -50,6 +50,9 @@ public sealed class SpeechEngine(AudioMixerGroup speechMixerGroup) : Component
         return new SpeechPlaybackTask(lastPlayedSounds);
     }
 
+    /// <summary>Speaks a text as it stands.</summary>
+    public SpeechPlaybackTask Say(string text) => PlayTextSections(SpeechSegment.TTS(text));
+
     public void StopCurrentSpeech()
     {
         TextToSpeech.Stop();

@@ -12,7 +12,7 @@ public sealed class CannotChangeGradeLevel : Component
 
     public CannotChangeGradeLevel() =>
         Owner.AddChild(
-            MenuParts.Frame(
+            Ui.Menu(
                 "Your Grade",
                 Theme.Purple,
                 DoClose,

@@ -17,7 +17,7 @@ internal static class ChooserParts
         Ui.Column(
             gap: 14,
             Ui.Box(
-                    Ui.Image(Shapes.Rays, 460).At(Anchor.Center).With(new Spin(-10)),
+                    Ui.Sunbeams(460).Tinted(Theme.White),
                     Ui.Image(Shapes.Glow, 380).Tinted(Theme.Cream).At(Anchor.Center),
                     preview.With(new PopIn(), new Bob())
                 )

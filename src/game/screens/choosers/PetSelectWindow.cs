@@ -63,16 +63,13 @@ public sealed class PetSelectWindow : UpdateableUI
             characterButtonRoot
                 .AddChild(new CharacterSelectButton())
                 .Init(
-                    IconOf(pet),
+                    Game.Current.Visuals.IconOf(pet),
                     avatarSelectionGroup,
                     pet == PetSelection,
                     on => PetSelection = on ? pet : PetSelection
                 );
         petNameText.Text = PetSelection?.GetComponent<NameComp>()?.Name;
         if (PetSelection is not null)
-            ChooserParts.Present(largeCharacterImage, IconOf(PetSelection));
+            ChooserParts.Present(largeCharacterImage, Game.Current.Visuals.IconOf(PetSelection));
     }
-
-    private static Sprite? IconOf(GenericEntity pet) =>
-        Game.Current.Visuals.GetIcon(pet.GenericEntityType, pet.Level);
 }

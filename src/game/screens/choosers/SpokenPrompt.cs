@@ -29,5 +29,5 @@ public sealed class SpokenPrompt : Component
             Speak();
     }
 
-    private void Speak() => speech = Game.Current.Speech.PlayTextSections(SpeechSegment.TTS(prompt));
+    private void Speak() => speech = Game.Current.Speech.Say(prompt);
 }

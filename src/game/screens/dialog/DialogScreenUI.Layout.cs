@@ -14,9 +14,9 @@ public sealed partial class DialogScreenUI
 
     private void LayOut()
     {
-        var rays = Ui.Image(Shapes.Rays, 480).Tinted(Theme.Gold).At(Anchor.Center, 0, 24);
         var next = Ui.Button(Theme.Green, Ui.Box(nextButton, textNextButton), AdvanceDialog)
-            .AtLeast(200, 104);
+            .AtLeast(200, 104)
+            .With(new Pulse(0.035f));
         var panel = Ui.Window(
                 size: (760, 270),
                 dialogText,
@@ -26,22 +26,17 @@ public sealed partial class DialogScreenUI
             )
             .Padded(48, 50, 56, 58);
         rewardRoot.Holding(
-            rays,
+            Ui.Sunbeams(480).At(Anchor.Center, 0, 24),
             Ui.Image(Shapes.Glow, 340).Tinted(Theme.Cream).At(Anchor.Center, 0, 24),
             Ui.Column(gap: 0, rewardIcon, rewardName)
         );
 
-        rays.Owner.Add(new Spin(-14));
-        rewardRoot.Owner.Add(new Pulse(0.02f));
-        npcSprite.Owner.Add(new Bob(height: 6, radiansPerSecond: 2));
-        next.Owner.Add(new Pulse(0.035f));
-        panel.Owner.Add(new Pulse(depth: 0));
         Owner.AddChildren(
             Ui.Scrim(OnBackButtonPressed),
             Ui.Box(
-                    rewardRoot.At(Anchor.Top, 260, 52),
-                    npcSprite.At(Anchor.BottomLeft, -40, 20),
-                    panel.At(Anchor.BottomRight, 50, 80)
+                    rewardRoot.At(Anchor.Top, 260, 52).With(new Pulse(0.02f)),
+                    npcSprite.At(Anchor.BottomLeft, -40, 20).With(new Bob(height: 6, radiansPerSecond: 2)),
+                    panel.At(Anchor.BottomRight, 50, 80).With(new PopIn())
                 )
                 .Sized(1280, 720)
                 .At(Anchor.Bottom)

@@ -37,7 +37,7 @@ public sealed partial class DialogScreenUI : BaseScreenUI
         if (TryToAdvanceDialog())
             return;
         onDialogComplete?.Invoke();
-        ScreenManager.Instance.PopScreen(1);
+        Screens.PopScreen(1);
     }
 
     public override void OnHide() => Game.Current.Speech.StopCurrentSpeech();

@@ -27,7 +27,7 @@ public sealed partial class HomeBaseUI
                 or QuestGiver.QuestState.QuestReadyToClaim
         )
             User.PlaysSinceQuestStart++;
-        growEntity = FirstWaitingToGrow();
+        growEntity = GrowWhenWatered.FirstWaitingIn(Sim);
         User.PlaysSinceWatering = growEntity is null ? 0 : User.PlaysSinceWatering + 1;
     }
 
@@ -38,37 +38,20 @@ public sealed partial class HomeBaseUI
             return false;
         Screens.ShowMessage(
             "Hold up!",
-            FirstWaitingToGrow()?.GenericEntityType == GenericEntityType.BuildingChain
+            GrowWhenWatered.FirstWaitingIn(Sim)?.GenericEntityType == GenericEntityType.BuildingChain
                 ? "Make sure to build your house before heading out!"
                 : "Make sure to water your plants before heading out!"
         );
         return true;
     }
 
-    public void ShowTalkToMerlinPrompt()
-    {
-        Screens.ShowConfirmationWindow(window =>
-            window.Init(
-                OnAnswer,
-                "Hold up!",
-                "Merlin wants to talk to you, do you really want to leave?",
-                "Yes",
-                "No"
-            )
+    public void ShowTalkToMerlinPrompt() =>
+        Screens.Confirm(
+            "Hold up!",
+            "Merlin wants to talk to you, do you really want to leave?",
+            ShowLevelMap
         );
-
-        static void OnAnswer(ConfirmationWindow.Selection answer)
-        {
-            if (answer == ConfirmationWindow.Selection.Yes)
-                ShowLevelMap();
-        }
-    }
 
     private static void ShowLevelMap() =>
         Screens.PushScreen(Game.Current.UISkin.SagaMapScreenTemplate, map => map.Initialize());
-
-    private GenericEntity? FirstWaitingToGrow() =>
-        Sim.AllGenericEntities.FirstOrDefault(entity =>
-            entity.GetComponent<GrowWhenWatered>()?.NeedsNextInteraction() == true
-        );
 }

@@ -39,8 +39,7 @@ public sealed partial class HomeBaseUI
         if (Game.Current.APIUser.Child.Value is { } child)
             FetchAndShowPremiumShop(child.Id).Forget();
         else
-            Screens.ShowMessage(
-                "Oops!",
+            Screens.ShowOops(
                 "We can't connect to the server. Check your internet and restart the game to access the store."
             );
     }
@@ -103,7 +102,6 @@ public sealed partial class HomeBaseUI
         }
         storeSpinner.Show(--storeFetches > 0);
 
-        static void Apologise() =>
-            Screens.ShowMessage("Oops!", "Unable to get premium items from the server.");
+        static void Apologise() => Screens.ShowOops("Unable to get premium items from the server.");
     }
 }

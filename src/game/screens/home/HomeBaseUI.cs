@@ -12,24 +12,15 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
 
     public HomeBaseUI()
     {
-        RootHUD.AddChildren(
-            playLevelButton = Ui.Button(
-                    Theme.Green,
-                    Icons.Play,
-                    Ui.Label(Theme.Button with { Size = 52 }, "Play"),
-                    OnLevelClicked
-                )
-                .Sized(240, 116)
-                .At(Anchor.BottomRight, 24, 20)
+        playLevelButton = RootHUD.AddChild(
+            Ui.PlayButton(OnLevelClicked).With(new TutorialElement(TutorialElementType.PlayButton))
         );
-        playLevelButton.Owner.Add(new TutorialElement(TutorialElementType.PlayButton));
         AddSettingsButton();
         EntityOverlays.AddChild(new RotateDecorationHUD());
         AddShopButtons();
     }
 
     private static User User => Game.Current.User;
-    private static ScreenManager Screens => Game.Current.ScreenManager;
 
     public override void Init(BaseSim sim, SimRendering rendering)
     {
@@ -58,17 +49,12 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
 
     public override void OnBackButtonPressed()
     {
-        if (activeQuitWindow.Exists())
-            return;
-        activeQuitWindow = Screens.ShowConfirmationWindow(window =>
-            window.Init(OnAnswer, "QUIT", "Are you sure you want to quit?", "Yes", "No")
-        );
-
-        static void OnAnswer(ConfirmationWindow.Selection answer)
-        {
-            if (answer == ConfirmationWindow.Selection.Yes)
-                Application.Quit();
-        }
+        if (!activeQuitWindow.Exists())
+            activeQuitWindow = Screens.Confirm(
+                "QUIT",
+                "Are you sure you want to quit?",
+                () => Application.Quit()
+            );
     }
 
     public bool IsPlayButtonVisible() => User.CurrTutorialStep != TutorialStep.Initial && !IsShopOpen;

@@ -69,14 +69,15 @@ public sealed class QuestHUDItem : Component
     {
         if (activeQuitWindow.Exists())
             return;
-        var screens = Game.Current.ScreenManager;
         var giverName = DisplayStringUtil.GetDisplayName(Giver);
         if (Completed)
-            activeQuitWindow = screens.ShowConfirmationWindow(window =>
-                window.Init(OnVisitAnswered, $"Visit {giverName}?", "Are you sure?", "Yes", "No")
+            activeQuitWindow = ScreenManager.Instance.Confirm(
+                $"Visit {giverName}?",
+                "Are you sure?",
+                VisitGiver
             );
         else
-            screens.ShowMessage(
+            ScreenManager.Instance.ShowMessage(
                 IsDaily ? "Daily Quest" : "Merlin Quest",
                 $"{questDescriptionText.Text} to earn a reward from {giverName}!"
             );
@@ -112,12 +113,9 @@ public sealed class QuestHUDItem : Component
             progressFill.Sprite = GreenProgressFill;
     }
 
-    private void OnVisitAnswered(ConfirmationWindow.Selection answer)
+    private void VisitGiver()
     {
-        activeQuitWindow = null;
-        if (answer != ConfirmationWindow.Selection.Yes)
-            return;
-        var screens = Game.Current.ScreenManager;
+        var screens = ScreenManager.Instance;
         if (screens.CurrentScreen?.BaseScreenUI is HomeBaseUI)
             TapQuestGiver();
         else

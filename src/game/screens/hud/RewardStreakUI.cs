@@ -16,18 +16,13 @@ public sealed class RewardStreakUI : Component
         streakUpText.Text = rewardStreakText.Text = $"Gold Earned x{multiplier}";
 
     /// <summary>An echo of the text swells and fades.</summary>
-    public void Cheer() => StartRoutine(Echo());
+    public void Cheer() => StartRoutine(Flourish.Over(CheerDuration, Echo));
 
     protected override void OnDisabled() => streakUpText.Show(false);
 
-    private IEnumerator<Wait> Echo()
+    private void Echo(float progress)
     {
-        streakUpText.Show();
-        for (var progress = 0f; progress < 1; progress += Time.Delta / CheerDuration)
-        {
-            streakUpText.Scaled(1 + Easing.QuadOut(progress) * 0.7f).Alpha = 1 - progress;
-            yield return Wait.NextFrame;
-        }
-        streakUpText.Show(false);
+        streakUpText.Show(progress < 1);
+        streakUpText.Scaled(1 + Easing.QuadOut(progress) * 0.7f).Alpha = 1 - progress;
     }
 }

@@ -29,6 +29,12 @@ public static partial class Ui
             .At(Anchor.TopRight, -20, -20)
             .Named("Close");
 
+    /// <summary>The big green button in the lower right that leads towards a level.</summary>
+    public static Button PlayButton(Action onClick) =>
+        Button(Theme.Green, Icons.Play, Label(Theme.Button with { Size = 52 }, "Play"), onClick)
+            .Sized(240, 116)
+            .At(Anchor.BottomRight, 24, 20);
+
     /// <summary>A button that is nothing but its content.</summary>
     public static Button Tappable(SceneObject content, Action? onClick)
     {

@@ -42,31 +42,6 @@ public static partial class Ui
     public static StackPanel Amount(Sprite icon, Label amount) =>
         Row(gap: 8, Image(icon, amount.Style.Size * 1.35f), amount);
 
-    /// <summary>Dims the screen and keeps presses and keys from it. Put it first, under its window.</summary>
-    public static Scrim Scrim(Action? onBack = null) =>
-        new() { Color = Theme.Ink.WithAlpha(0.55f), OnBack = onBack };
-
-    /// <param name="size">0 on an axis makes the window as big as its content.</param>
-    public static Image Window((float Width, float Height) size, params ReadOnlySpan<SceneObject> children) =>
-        Image(Shapes.Panel(Theme.Cream, 40, 10))
-            .Sized(size.Width, size.Height)
-            .Padded(44, 40, 44, 46)
-            .Solid()
-            .Holding(children);
-
-    /// <summary>A ribbon over the top edge of a window, which then wants about 64 of top padding.</summary>
-    public static Image Heading(Label title, Color color)
-    {
-        title.Style = Theme.Button with { Size = 40 };
-        var ribbon = new Image { Sprite = Shapes.Button(color), TextRim = Theme.RimOn(color) };
-        return ribbon
-            .Sized(0, 84)
-            .AtLeast(320, 0)
-            .Padded(44, 0, 44, Shapes.Lip)
-            .At(Anchor.Top, 0, -42)
-            .Holding(title);
-    }
-
     public static Image Card(Color color, params ReadOnlySpan<SceneObject> children) =>
         Image(Shapes.Panel(color, 22, 5)).Padded(18, 14, 18, 19).Holding(children);
 
@@ -93,15 +68,10 @@ public static partial class Ui
         return Image(Sprite.Capsule).Tinted(Theme.Ink.WithAlpha(0.2f)).Sized(240, 30).Padded(3).Holding(fill);
     }
 
-    /// <summary>Golden beams that turn slowly behind a prize, whatever the size of their parent.</summary>
-    public static SceneObject Sunbeams(float size) =>
-        Image(Shapes.Rays, size).Tinted(Theme.Gold).At(Anchor.Center).Owner.With(new Spin(-12));
+    /// <summary>Beams that turn behind a prize, whatever the size of their parent. Golden unless tinted.</summary>
+    public static Image Sunbeams(float size, float degreesPerSecond = -12) =>
+        Image(Shapes.Rays, size).Tinted(Theme.Gold).At(Anchor.Center).With(new Spin(degreesPerSecond));
 
     /// <summary>Shows that something is being waited for.</summary>
-    public static Image Spinner(float size = 88)
-    {
-        var flower = Image(Icons.Flower, size);
-        flower.Owner.Add(new Spin(-140));
-        return flower;
-    }
+    public static Image Spinner(float size = 88) => Image(Icons.Flower, size).With(new Spin(-140));
 }

@@ -13,7 +13,6 @@ public sealed class AbilityUpgradeWindow : BaseWindow
     private readonly Image abilityIcon = Ui.Image(null, 140);
     private readonly ResourceBar xpBar = new(Icons.Star);
     private readonly List<PlayerAbility> abilities = [];
-    private readonly SceneObject windowRoot;
 
     private BaseSim sim = null!;
     private int abilityIndex = -1;
@@ -22,31 +21,31 @@ public sealed class AbilityUpgradeWindow : BaseWindow
     {
         Owner.AddChildren(
             Ui.Scrim(OnCloseClicked),
-            windowRoot = Ui.Window(
-                    size: (800, 0),
-                    Ui.Column(
-                        gap: 14,
-                        Ui.Row(
-                            gap: 110,
-                            Ui.IconButton(Theme.Blue, Icons.ArrowLeft, OnLeftArrowClicked),
-                            Ui.Box(Ui.Sunbeams(270), abilityIcon, Ui.Pill(abilityLevelText).At(Anchor.Bottom))
-                                .Sized(220, 220),
-                            Ui.IconButton(Theme.Blue, Icons.ArrowRight, OnRightArrowClicked)
-                        ),
-                        abilityNameText,
-                        abilityText.Sized(690, 92),
-                        Ui.Button(
-                                Theme.Green,
-                                Ui.Row(gap: 24, abilityUpgradeText, Ui.Amount(Icons.Star, abilityCost)),
-                                OnUpgradeClicked
-                            )
-                            .AtLeast(360, 96)
+            Ui.TitledWindow(
+                "Powers",
+                Theme.Purple,
+                width: 800,
+                Ui.Column(
+                    gap: 14,
+                    Ui.Row(
+                        gap: 110,
+                        Ui.IconButton(Theme.Blue, Icons.ArrowLeft, OnLeftArrowClicked),
+                        Ui.Box(Ui.Sunbeams(270), abilityIcon, Ui.Pill(abilityLevelText).At(Anchor.Bottom))
+                            .Sized(220, 220),
+                        Ui.IconButton(Theme.Blue, Icons.ArrowRight, OnRightArrowClicked)
                     ),
-                    Ui.Heading(Ui.Label(Theme.Title, "Powers"), Theme.Purple),
-                    xpBar.At(Anchor.TopLeft, 28, 24),
-                    Ui.CloseButton(OnCloseClicked)
-                )
-                .Padded(44, 64, 44, 42)
+                    abilityNameText,
+                    abilityText.Sized(690, 92),
+                    Ui.Button(
+                            Theme.Green,
+                            Ui.Row(gap: 24, abilityUpgradeText, Ui.Amount(Icons.Star, abilityCost)),
+                            OnUpgradeClicked
+                        )
+                        .AtLeast(360, 96)
+                ),
+                xpBar.At(Anchor.TopLeft, 28, 24),
+                Ui.CloseButton(OnCloseClicked)
+            )
         );
     }
 
@@ -64,7 +63,6 @@ public sealed class AbilityUpgradeWindow : BaseWindow
         ];
         abilities.AddRange(kinds.OfType<PlayerAbility>());
         SetData(selection is null ? 0 : abilities.IndexOf(selection));
-        PopIn(windowRoot);
     }
 
     public void SetData(int index)
@@ -93,8 +91,7 @@ public sealed class AbilityUpgradeWindow : BaseWindow
         if (ClientActionHelper.UpgradeAbility(sim, ability))
             SetData(abilityIndex);
         else
-            Game.Current.ScreenManager.ShowMessage(
-                "Oops!",
+            ScreenManager.Instance.ShowOops(
                 ability.Level > 0
                     ? "You need more XP Stars to upgrade this skill"
                     : "You need more XP Stars to unlock this skill"

@@ -28,8 +28,7 @@ public sealed class CooldownAbilityButton : Component
         face.Sprite = readyFace;
         cooldownFill = Ui.Image(Shapes.Circle, size).Tinted(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Top);
         cooldownFill.FillMode = FillMode.Radial;
-        shineAnimation = Ui.Image(Shapes.Rays, size * 1.9f).Tinted(Theme.Gold).At(Anchor.Center).Hidden();
-        shineAnimation.Owner.Add(new Spin(-120));
+        shineAnimation = Ui.Sunbeams(size * 1.9f, degreesPerSecond: -120).Hidden();
         this.Holding(
             glow = Ui.Image(Shapes.Glow, size * 1.75f).At(Anchor.Center),
             shineAnimation,

@@ -16,7 +16,7 @@ public sealed class GuideArrow : Component
     private GenericEntity levelChest = null!;
     private LevelSimInfo? levelInfo;
 
-    public GuideArrow() => this.At(Anchor.Center).Holding(arrow.Owner.With(new Pulse(depth: 0.08f)));
+    public GuideArrow() => this.At(Anchor.Center).Holding(arrow.With(new Pulse(depth: 0.08f)));
 
     /// <summary>Whether the segments a1-a2 and b1-b2 cross, and where.</summary>
     public static bool Intersects(Vector2 a1, Vector2 a2, Vector2 b1, Vector2 b2, out Vector2 intersection)

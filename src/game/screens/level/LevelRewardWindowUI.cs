@@ -8,7 +8,6 @@ public sealed class LevelRewardWindowUI : BaseWindow
     private readonly Label xpText = Ui.Label(Theme.Title);
     private readonly Label rewardNameText = Ui.Label(Theme.Title);
     private readonly Image rewardEntity = Ui.Image(Icons.Gift, 250);
-    private readonly SceneObject windowRoot;
 
     private Action? onClaim;
 
@@ -16,30 +15,30 @@ public sealed class LevelRewardWindowUI : BaseWindow
     {
         Owner.AddChildren(
             Ui.Scrim(OnClaimed),
-            windowRoot = Ui.Window(
-                    size: (860, 0),
-                    Ui.Column(
-                        gap: 22,
-                        Ui.Row(
-                            gap: 36,
-                            Ui.Column(
-                                    gap: 4,
-                                    Ui.Box(Ui.Sunbeams(400), rewardEntity).Sized(300, 290),
-                                    rewardNameText
-                                )
-                                .Sized(400, 0),
-                            Ui.Column(
-                                gap: 16,
-                                Tally(Icons.Coins, goldText),
-                                Tally(Icons.Star, xpText),
-                                Tally(Icons.Hourglass, timeText)
+            Ui.TitledWindow(
+                "Level Complete!",
+                Theme.Orange,
+                width: 860,
+                Ui.Column(
+                    gap: 22,
+                    Ui.Row(
+                        gap: 36,
+                        Ui.Column(
+                                gap: 4,
+                                Ui.Box(Ui.Sunbeams(400), rewardEntity).Sized(300, 290),
+                                rewardNameText
                             )
-                        ),
-                        Ui.Button(Theme.Green, Icons.Gift, "Claim", OnClaimed).Sized(320, 100)
+                            .Sized(400, 0),
+                        Ui.Column(
+                            gap: 16,
+                            Tally(Icons.Coins, goldText),
+                            Tally(Icons.Star, xpText),
+                            Tally(Icons.Hourglass, timeText)
+                        )
                     ),
-                    Ui.Heading(Ui.Label(Theme.Title, "Level Complete!"), Theme.Orange)
+                    Ui.Button(Theme.Green, Icons.Gift, "Claim", OnClaimed).Sized(320, 100)
                 )
-                .Padded(44, 76, 44, 42)
+            )
         );
 
         static Image Tally(Sprite icon, Label text) =>
@@ -62,7 +61,6 @@ public sealed class LevelRewardWindowUI : BaseWindow
             rewardEntity.Sprite = Game.Current.Visuals.GetIcon(reward, data.RewardLevel);
             rewardNameText.Text = DisplayStringUtil.GetDisplayName(reward);
         }
-        PopIn(windowRoot);
     }
 
     public void OnClaimed() => onClaim?.Invoke();

@@ -30,7 +30,6 @@ public sealed class LevelScreenUI : BaseSimScreenUI
     }
 
     private static CoreUISkin UISkin => Game.Current.UISkin;
-    private static ScreenManager Screens => Game.Current.ScreenManager;
 
     public override void Init(BaseSim sim, SimRendering rendering)
     {

@@ -4,7 +4,6 @@ namespace Cobblestep.UI;
 public sealed class UpgradeButton : Component
 {
     private const float FlightSeconds = 0.8f;
-    private const float BounceSeconds = 0.35f;
 
     private static readonly Vector2 FlightStart = new(520, 320);
 
@@ -24,31 +23,18 @@ public sealed class UpgradeButton : Component
     public void GainStar()
     {
         flight?.Stop();
-        flight = IsRunning ? StartRoutine(Fly()) : null;
+        flight = IsRunning ? StartRoutine(Flourish.Over(FlightSeconds, Fly)) : null;
     }
 
-    protected override void OnDisabled()
-    {
-        flyingStar.Show(false);
-        button.Scaled(1);
-    }
+    protected override void OnDisabled() => flyingStar.Show(false);
 
-    private IEnumerator<Wait> Fly()
+    private void Fly(float progress)
     {
-        flyingStar.Show();
-        for (var t = 0f; t < 1; t += Time.Delta / FlightSeconds)
-        {
-            var left = 1 - Easing.QuadIn(t);
-            flyingStar.Offset = FlightStart * left + new Vector2(0, 130 * MathF.Sin(t * MathF.PI));
-            flyingStar.Rotated(360 * t).Scaled(Math.Min(t * 6, 0.45f + 0.55f * left));
-            yield return Wait.NextFrame;
-        }
-        flyingStar.Show(false);
-        for (var t = 0f; t < 1; t += Time.Delta / BounceSeconds)
-        {
-            button.Scaled(1 + 0.22f * MathF.Sin(t * MathF.PI));
-            yield return Wait.NextFrame;
-        }
-        button.Scaled(1);
+        var left = 1 - Easing.QuadIn(progress);
+        flyingStar.Offset = FlightStart * left + new Vector2(0, 130 * MathF.Sin(progress * MathF.PI));
+        flyingStar.Rotated(360 * progress).Scaled(Math.Min(progress * 6, 0.45f + 0.55f * left));
+        flyingStar.Show(progress < 1);
+        if (progress == 1)
+            Flourish.Bounce(button);
     }
 }

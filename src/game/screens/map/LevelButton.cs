@@ -19,14 +19,13 @@ public sealed class LevelButton : UpdateableUI
     private readonly Image rewardIcon = Ui.Image(null, 88).At(Anchor.Center, 0, 12).Hidden();
     private readonly Image baseNodeImage = Disc(Theme.Gold);
     private readonly Image stateObjectFuture = Disc(Theme.Purple);
-    private readonly Image stateObjectActive = Ui.Image(Shapes.Rays, 190).At(Anchor.Center);
+    private readonly Image stateObjectActive = Ui.Sunbeams(190, degreesPerSecond: -20).Tinted(Theme.White);
     private readonly Image stateObjectComplete = Ui.Badge(Theme.Green, Icons.Tick, 40)
         .At(Anchor.BottomRight, -6, -2);
     private readonly Image bloom = Ui.Image(Icons.Flower, 64);
 
     public LevelButton()
     {
-        stateObjectActive.Owner.Add(new Spin(-20));
         this.Holding(
             stateObjectActive,
             Ui.Tappable(Ui.Image(Shapes.Circle, Diameter + 18).At(Anchor.Center), () => Clicked?.Invoke())

@@ -87,8 +87,7 @@ public sealed class MapController : Component
         if (number == CurrentButtonNumber)
             sagaMapScreen.OnPlay();
         else
-            Game.Current.ScreenManager.ShowMessage(
-                "Oops!",
+            ScreenManager.Instance.ShowOops(
                 number > CurrentLevel ? "Beat the earlier levels first!" : "You already beat this level!"
             );
     }

@@ -22,13 +22,10 @@ public sealed class SagaMapScreen : BaseScreenUI
                 .Holding(Ui.Badge(Theme.Blue, Icons.Swap).At(Anchor.TopRight, -14, -14))
                 .Named("Change pet")
                 .At(Anchor.BottomLeft, 24, 20),
-            Ui.Button(Theme.Green, Icons.Play, Ui.Label(Theme.Button with { Size = 52 }, "Play"), OnPlay)
-                .Sized(240, 116)
-                .At(Anchor.BottomRight, 24, 20)
+            Ui.PlayButton(OnPlay)
         );
 
     private static BaseSim Home => Game.Current.YourSim;
-    private static ScreenManager Screens => Game.Current.ScreenManager;
     private static GenericEntity? ActivePet => Home.ActivePet;
 
     public void Initialize()
@@ -41,10 +38,9 @@ public sealed class SagaMapScreen : BaseScreenUI
 
     public override void UpdateUI()
     {
-        var (visuals, avatar) = (Game.Current.Visuals, user.PlayerAvatar);
-        heroImage.Sprite = visuals.GetDisplayData(avatar.Body, avatar.Gender, avatar.SkinTone)?.Icon;
+        heroImage.Sprite = Game.Current.Visuals.IconOf(user.PlayerAvatar);
         if (ActivePet is { } pet)
-            petChangeIcon.Sprite = visuals.GetIcon(pet.GenericEntityType, pet.Level);
+            petChangeIcon.Sprite = Game.Current.Visuals.IconOf(pet);
         debugRoot.Show(ClientOptions.Current.ShowDebugUI);
     }
 

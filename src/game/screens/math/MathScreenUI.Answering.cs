@@ -103,7 +103,7 @@ public sealed partial class MathScreenUI
         }
         else
         {
-            Game.Current.ScreenManager.ShowCongratsBanner();
+            ScreenManager.Instance.ShowCongratsBanner();
             AudioSource.PlayOnce(ScreenSounds.Current.Praise);
         }
     }

@@ -41,27 +41,26 @@ public sealed partial class MathScreenUI
         FEHelper.DelayAction(ToggleProblemScreen, PeekSeconds, this);
     }
 
-    private Widget CreateDeveloperArea()
-    {
-        return Ui.Box(
+    private Widget CreateDeveloperArea() =>
+        Ui.Box(
                 Ui.Column(gap: 14, mathProblemIDText, debugProblemAnswer).Sized(140, 0).At(Anchor.Left, 5),
                 Ui.Row(
                         gap: 8,
-                        Small("New", OnNewProblemClicked),
-                        Small("Variant", OnNewProblemVariantClicked),
-                        Small("Numbers", OnNewProblemParametersClicked)
+                        ToolParts.Button(Theme.Grey, "New", OnNewProblemClicked),
+                        ToolParts.Button(Theme.Grey, "Variant", OnNewProblemVariantClicked),
+                        ToolParts.Button(Theme.Grey, "Numbers", OnNewProblemParametersClicked)
                     )
+                    .Sized(360, 0)
                     .At(Anchor.BottomLeft, 150, 34),
-                Ui.Row(gap: 8, Small("Next", OnNextProblemClicked), Small("Peek", PeekAtWorld))
+                Ui.Row(
+                        gap: 8,
+                        ToolParts.Button(Theme.Grey, "Next", OnNextProblemClicked),
+                        ToolParts.Button(Theme.Grey, "Peek", PeekAtWorld)
+                    )
+                    .Sized(240, 0)
                     .At(Anchor.BottomRight, 150, 34)
             )
             .Fill();
-
-        static Button Small(string text, Action onClick) =>
-            Ui.Tappable(Ui.Label(DeveloperText with { Size = 20 }, text), onClick)
-                .Styled(Theme.Grey)
-                .Sized(112, 64);
-    }
 
     private void UpdateDeveloperArea()
     {

@@ -27,7 +27,13 @@ public sealed partial class MathScreenUI
 
     public MathScreenUI()
     {
-        buttonList = [.. optionOrder.Select(_ => new MathButtonLogic(AnswerSelected))];
+        buttonList =
+        [
+            .. optionOrder.Select(
+                (_, place) =>
+                    new MathButtonLogic(AnswerSelected).With(new PopIn(delay: 0.12f + 0.06f * place))
+            ),
+        ];
         virtualKeyboard = new VirtualKeyboard(freeInputField, CardWidth);
         freeInputField.Changed += _ => OnFreeInputTextChanged();
         freeInputField.Submitted += _ => AnswerConfirmed();
@@ -37,7 +43,7 @@ public sealed partial class MathScreenUI
             Ui.Box(
                     Ui.Column(
                             gap: 22,
-                            card.Fill().Holding(drawingControls),
+                            card.Fill().Holding(drawingControls).With(new PopIn()),
                             answerButtonsRoot = Ui.Row(
                                 gap: 24,
                                 [.. buttonList.Select(button => button.Owner)]
@@ -115,13 +121,6 @@ public sealed partial class MathScreenUI
         {
             Flourish.Wobble(answer);
         }
-    }
-
-    private void PlayEntrance()
-    {
-        Flourish.PopIn(card);
-        foreach (var (place, button) in buttonList.Index())
-            Flourish.PopIn(button, delay: 0.12f + 0.06f * place);
     }
 
     private void UpdateUI()

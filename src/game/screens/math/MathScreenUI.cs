@@ -100,7 +100,6 @@ public sealed partial class MathScreenUI : Component
             .DistinctUntilChanged()
             .Skip(1)
             .Subscribe(_ => gradeChange = true);
-        PlayEntrance();
     }
 
     protected override void Update()

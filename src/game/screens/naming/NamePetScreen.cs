@@ -12,12 +12,16 @@ public sealed class NamePetScreen : BaseScreenUI
 
     public NamePetScreen()
     {
-        var rays = Ui.Image(Shapes.Rays, 300).Tinted(Theme.Gold).At(Anchor.Center);
-        var window = Ui.Window(
-                size: (760, 0),
+        textInput.Submitted += _ => OnConfirmName();
+        Owner.AddChildren(
+            Ui.Scrim(OnClose),
+            Ui.TitledWindow(
+                Prompt,
+                Theme.Purple,
+                width: 760,
                 Ui.Column(
                     gap: 24,
-                    Ui.Box(rays, petIcon).Sized(0, 250),
+                    Ui.Box(Ui.Sunbeams(300), petIcon.With(new Bob())).Sized(0, 250),
                     Ui.Row(
                         gap: 20,
                         textInput.Sized(480, 92),
@@ -25,16 +29,9 @@ public sealed class NamePetScreen : BaseScreenUI
                     ),
                     Ui.Button(Theme.Green, Ui.Image(Icons.Tick, 60), OnConfirmName).Sized(260, 96)
                 ),
-                Ui.Heading(Ui.Label(Theme.Title, Prompt), Theme.Purple),
                 Ui.CloseButton(OnClose).At(Anchor.TopRight, -28, -28)
             )
-            .Padded(44, 64, 44, 40);
-
-        rays.Owner.Add(new Spin(-12));
-        petIcon.Owner.Add(new Bob());
-        window.Owner.Add(new Pulse(depth: 0));
-        textInput.Submitted += _ => OnConfirmName();
-        Owner.AddChildren(Ui.Scrim(OnClose), window);
+        );
     }
 
     public void Initialize(NameComp nameComp, GenericEntityType animal)
@@ -42,7 +39,7 @@ public sealed class NamePetScreen : BaseScreenUI
         this.nameComp = nameComp;
         textInput.Text = nameComp.Name;
         petIcon.Sprite = Game.Current.Visuals.GetIcon(animal, 0);
-        Say(Prompt);
+        Game.Current.Speech.Say(Prompt);
     }
 
     public void RandomizeName()
@@ -50,22 +47,20 @@ public sealed class NamePetScreen : BaseScreenUI
         var old = textInput.Text;
         while (textInput.Text == old)
             textInput.Text = NameComp.GetRandomName();
-        Say(textInput.Text);
+        Game.Current.Speech.Say(textInput.Text);
     }
 
     public void OnConfirmName()
     {
         nameComp?.Name = textInput.Text;
-        ScreenManager.Instance.PopScreen(1);
+        Screens.PopScreen(1);
     }
 
     public void OnClose()
     {
-        ScreenManager.Instance.GetCurrentSimRendering()?.PutOffPetNaming();
-        ScreenManager.Instance.PopScreen(1);
+        Screens.GetCurrentSimRendering()?.PutOffPetNaming();
+        Screens.PopScreen(1);
     }
 
     public override void OnBackButtonPressed() => OnClose();
-
-    private static void Say(string text) => Game.Current.Speech.PlayTextSections(SpeechSegment.TTS(text));
 }

@@ -29,9 +29,9 @@ public sealed partial class ParentOnboarding
     public async Task AdvanceIfParent()
     {
         if (!ConfirmParent())
-            ShowOops("Looks like there's an issue with the birth year you entered.");
+            ScreenManager.Instance.ShowOops("Looks like there's an issue with the birth year you entered.");
         else if (!Application.OpenAddress(await ParentSiteAddress()))
-            Game.Current.ScreenManager.ShowMessage("Parent Mode", "No parent site is set up for this game.");
+            ScreenManager.Instance.ShowMessage("Parent Mode", "No parent site is set up for this game.");
     }
 
     /// <summary>For a child who is not linked yet, the page that links it.</summary>

@@ -75,7 +75,7 @@ public sealed partial class ParentOnboarding
     {
         if (selectedChild is not { } chosen)
         {
-            ShowOops("You need to select a child first!");
+            ScreenManager.Instance.ShowOops("You need to select a child first!");
             return;
         }
         if (child is not { Id: var childId })
@@ -92,7 +92,9 @@ public sealed partial class ParentOnboarding
         }
         else
         {
-            ShowOops("We couldn't link this device. Check your internet and try again.");
+            ScreenManager.Instance.ShowOops(
+                "We couldn't link this device. Check your internet and try again."
+            );
         }
     }
 

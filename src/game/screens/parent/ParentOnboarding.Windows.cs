@@ -42,7 +42,7 @@ public sealed partial class ParentOnboarding
             Form(emailOrCodeText, "Next", SubmitEmailOrCode),
             Buttons(
                 Ui.Button(Theme.Purple, Icons.Plus, "New Account", OpenGoCreateAccountWindow),
-                PlayButton("Later")
+                LeaveButton("Later")
             )
         );
         chooseChild = Window(
@@ -65,7 +65,7 @@ public sealed partial class ParentOnboarding
                 "Create your account on the parent site, then come back here. Enter the year you were born to open it."
             ),
             Form(newFlowBirthYear, "Open", AdvanceIfParent),
-            Buttons(BackButton("Back"), PlayButton("Later"))
+            Buttons(BackButton("Back"), LeaveButton("Later"))
         );
         parentMode = Window(
             "ParentMode",
@@ -74,7 +74,7 @@ public sealed partial class ParentOnboarding
             Paragraph(
                 "On the parent site you can follow your child's progress and set their grade. It is always there behind the gear."
             ),
-            Buttons(Ui.Button(Theme.Blue, Icons.Link, "Parent Site", OnParentMode), PlayButton("Play"))
+            Buttons(Ui.Button(Theme.Blue, Icons.Link, "Parent Site", OnParentMode), LeaveButton("Play"))
         );
         linkConfirmed = Window(
             "LinkConfirmed",
@@ -83,7 +83,7 @@ public sealed partial class ParentOnboarding
             linkConfirmedText,
             Buttons(
                 Ui.Button(Theme.Purple, Icons.Family, "Parent Mode", () => OpenWindow(parentMode)),
-                PlayButton("Play")
+                LeaveButton("Play")
             )
         );
         inputError = Window(
@@ -91,7 +91,7 @@ public sealed partial class ParentOnboarding
             "Not Found",
             Ui.Image(Icons.Magnifier, 120),
             inputErrorText,
-            Buttons(BackButton("Try Again"), PlayButton("Later"))
+            Buttons(BackButton("Try Again"), LeaveButton("Later"))
         );
         inputErrorNoUnlinkedChildren = Window(
             "InputError_NoUnlinkedChildren",
@@ -100,7 +100,7 @@ public sealed partial class ParentOnboarding
             Paragraph(
                 "This account has no child waiting for a device. Add a child on the parent site, then try again."
             ),
-            Buttons(BackButton("Try Again"), PlayButton("Later"))
+            Buttons(BackButton("Try Again"), LeaveButton("Later"))
         );
         pushNotifPermissionWindow = Window(
             "PushNotifPermissionWindow",
@@ -154,7 +154,7 @@ public sealed partial class ParentOnboarding
     private Button BackButton(string caption) =>
         Ui.Button(Theme.Orange, Icons.ArrowLeft, caption, () => OpenWindow(enterEmailOrCode));
 
-    private Button PlayButton(string caption) => Ui.Button(Theme.Green, Icons.Play, caption, GoPlay);
+    private Button LeaveButton(string caption) => Ui.Button(Theme.Green, Icons.Play, caption, GoPlay);
 
     private void GoPlay() => OnGoPlay().Forget();
 
@@ -164,15 +164,13 @@ public sealed partial class ParentOnboarding
             new SceneObject(
                 name,
                 Meadow.Backdrop(GoPlay),
-                Ui.Window(
-                        size: (876, 0),
-                        Ui.Column(gap: 24, content),
-                        Ui.Heading(Ui.Label(Theme.Title, title), Theme.Purple),
-                        Ui.CloseButton(GoPlay)
-                    )
-                    .Padded(48, 66, 48, 46)
-                    .At(Anchor.Center, 0, -16)
-                    .With(new PopIn())
+                Ui.TitledWindow(
+                    title,
+                    Theme.Purple,
+                    width: 876,
+                    Ui.Column(gap: 24, content),
+                    Ui.CloseButton(GoPlay)
+                )
             )
             {
                 Active = false,

@@ -145,8 +145,6 @@ public sealed partial class ParentOnboarding : Component
     /// <summary>After waiting for the server: whether the parent is still where the request was made.</summary>
     private static bool IsShown(SceneObject window) => window.Exists() && window.Active;
 
-    private static void ShowOops(string message) => Game.Current.ScreenManager.ShowMessage("Oops!", message);
-
     private async Task Prompt()
     {
         await SetAccountLink();

@@ -3,23 +3,6 @@ namespace Cobblestep.UI;
 /// <summary>What the settings, sound and pause menus are built from.</summary>
 internal static class MenuParts
 {
-    /// <summary>A titled window that its cross, Escape and a tap beside it all close.</summary>
-    public static SceneObject Frame(string title, Color color, Action onClose, SceneObject content) =>
-        new(
-            title,
-            Ui.Scrim(onClose),
-            Ui.Tappable(Ui.Box(), onClose).Fill().Named("Outside"),
-            Ui.Window(
-                    size: (0, 0),
-                    content,
-                    Ui.Heading(Ui.Label(Theme.Title, title), color),
-                    Ui.CloseButton(onClose)
-                )
-                .Padded(48, 76, 48, 42)
-                .At(Anchor.Center, 0, -16)
-                .With(new PopIn())
-        );
-
     /// <summary>A big button that a child tells by its picture.</summary>
     public static Button Tile(Color color, Image picture, string caption, Action onClick) =>
         Ui.Button(

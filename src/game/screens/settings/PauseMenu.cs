@@ -7,7 +7,7 @@ public sealed class PauseMenu : Component
 
     public PauseMenu() =>
         Owner.AddChild(
-            MenuParts.Frame(
+            Ui.Menu(
                 "Paused",
                 Theme.Purple,
                 CloseWindow,
@@ -25,15 +25,17 @@ public sealed class PauseMenu : Component
             )
         );
 
-    private static ScreenManager Screens => Game.Current.ScreenManager;
-
     public void NewLevel() =>
-        Confirm("New Level", "Are you sure you want to start a new level?", () => Screens.ShowNewLevel());
+        Confirm(
+            "New Level",
+            "Are you sure you want to start a new level?",
+            () => ScreenManager.Instance.ShowNewLevel()
+        );
 
     public void QuitGame() =>
         Confirm("QUIT", "Are you sure you want to quit the game?", () => Application.Quit());
 
-    public void GoToBase() => Screens.ShowHomeBase();
+    public void GoToBase() => ScreenManager.Instance.ShowHomeBase();
 
     public void OpenSettingsMenu() => Owner.AddChild(new SettingsMenu());
 
@@ -42,14 +44,6 @@ public sealed class PauseMenu : Component
     private void Confirm(string title, string question, Action onYes)
     {
         if (!activeQuitWindow.Exists())
-            activeQuitWindow = Screens.ShowConfirmationWindow(window =>
-                window.Init(OnAnswer, title, question, "Yes", "No")
-            );
-
-        void OnAnswer(ConfirmationWindow.Selection answer)
-        {
-            if (answer == ConfirmationWindow.Selection.Yes)
-                onYes();
-        }
+            activeQuitWindow = ScreenManager.Instance.Confirm(title, question, onYes);
     }
 }

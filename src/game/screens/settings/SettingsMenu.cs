@@ -22,7 +22,7 @@ public sealed class SettingsMenu : Component
         var versionInfo = Ui.Label(Theme.Hint with { Size = 18 }, BootScreen.GetVersionString()).Literal();
 
         Owner.AddChild(
-            MenuParts.Frame(
+            Ui.Menu(
                 "Settings",
                 Theme.Teal,
                 CloseWindow,
@@ -72,7 +72,7 @@ public sealed class SettingsMenu : Component
     public void OnChangePlayer()
     {
         Game.Current.LogButtonClick(nameof(SettingsMenu), nameof(OnChangePlayer));
-        Game.Current.ScreenManager.ShowMessage(
+        ScreenManager.Instance.ShowMessage(
             "Coming Soon",
             "Thanks for your interest in this feature! Unfortunately, it's not quite ready yet."
         );

@@ -8,7 +8,7 @@ public sealed class SoundSettingsMenu : Component
         var toggle = Ui.Toggle(OnToggleValueChanged).Named("Read aloud");
         toggle.SetWithoutNotify(ClientPrefs.GetBool(PreferenceType.AutoPlayMathSpeech));
         Owner.AddChild(
-            MenuParts.Frame(
+            Ui.Menu(
                 "Sound",
                 Theme.Blue,
                 OnClose,

@@ -77,7 +77,7 @@ public sealed partial class BuyPanel : ShopPanel
     public void ChangeShopKeeperDialog(string text)
     {
         if (text != KeeperText.Text)
-            Say(KeeperText.Text = text);
+            Game.Current.Speech.Say(KeeperText.Text = text);
     }
 
     public void DoBuyItem(SimRendering rendering, EntityInfo item)
@@ -102,7 +102,7 @@ public sealed partial class BuyPanel : ShopPanel
     public void CloseAndSayGoodbye()
     {
         if (LineOfThisVisit(goodbyes) is { } goodbye)
-            Say(goodbye);
+            Game.Current.Speech.Say(goodbye);
         OnClose();
     }
 
@@ -120,8 +120,6 @@ public sealed partial class BuyPanel : ShopPanel
 
     private static string? LineOfThisVisit(List<string> lines) =>
         lines.Count > 0 ? lines[Visits.Value % lines.Count] : null;
-
-    private static void Say(string line) => Game.Current.Speech.PlayTextSections(SpeechSegment.TTS(line));
 
     private void OnItemClicked(SimRendering rendering, EntityInfo item, BuyItem entry)
     {

@@ -14,10 +14,7 @@ public sealed partial class PremiumBuyPanel
     public static void TryToPurchase(GetPlayerNumbloomStoreResponse item, Action<PurchaseReply>? onCompletion)
     {
         if (Game.Current.APIUser.Child.Value is not { } child)
-            ScreenManager.Instance.ShowMessage(
-                "Oops!",
-                "You're not logged in! Restart the app and try again."
-            );
+            ScreenManager.Instance.ShowOops("You're not logged in! Restart the app and try again.");
         else if (PurchaseInProgress.Value)
             ScreenManager.Instance.ShowMessage(
                 "Purchase In Progress",
@@ -66,8 +63,7 @@ public sealed partial class PremiumBuyPanel
     {
         if (CanAfford(ResourceType.LoadableShopCoins, item.Cost))
             return true;
-        ScreenManager.Instance.ShowMessage(
-            "Oops!",
+        ScreenManager.Instance.ShowOops(
             "You need more purple math crystals! Earn them by getting math problems correct."
         );
         return false;

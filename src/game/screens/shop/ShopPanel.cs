@@ -34,7 +34,8 @@ public abstract class ShopPanel : Component
                 Stall.Awning(color),
                 Ui.CloseButton(OnDismissed)
             )
-            .Padded(28, 72, 28, 36);
+            .Padded(28, 72, 28, 36)
+            .With(new PopIn());
         Owner.AddChildren(Ui.Scrim(OnDismissed), windowRoot);
     }
 
@@ -125,6 +126,5 @@ public abstract class ShopPanel : Component
         windowRoot.Active = false;
         yield return Wait.NextFrame;
         windowRoot.Active = true;
-        BaseWindow.PopIn(windowRoot);
     }
 }

@@ -3,7 +3,9 @@ namespace Cobblestep.UI;
 /// <summary>A full screen on the <see cref="ScreenManager"/>'s stack. Only the current one is active.</summary>
 public abstract class BaseScreenUI : Component
 {
-    public virtual void OnBackButtonPressed() => Game.Current.ScreenManager.PopScreen(1);
+    protected static ScreenManager Screens => ScreenManager.Instance;
+
+    public virtual void OnBackButtonPressed() => Screens.PopScreen(1);
 
     /// <summary>Redraws the screen from its state.</summary>
     public virtual void UpdateUI() { }

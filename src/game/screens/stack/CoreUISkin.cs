@@ -27,6 +27,10 @@ public sealed class CoreUISkin
 
     public Func<UpgradeRequiredScreen> UpgradeRequiredScreenTemplate { get; } = () => new();
 
+    public Func<TestScreenUI> TestScreenTemplate { get; } = () => new();
+    public Func<MathDebugScreenUI> MathDebugScreenTemplate { get; } = () => new();
+    public Func<CameraToggleDebugWindow> CameraToggleDebugWindowTemplate { get; } = () => new();
+
     public Sprite? ShopKeeperPortrait { get; init; }
 
     public Sprite BaseExpansionIcon => Icons.Land;

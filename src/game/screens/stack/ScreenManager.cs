@@ -115,6 +115,21 @@ public sealed partial class ScreenManager : Component
     public InformationWindow? ShowMessage(string title, string message) =>
         ShowInformationWindow(window => window.Init(null, title, message, "OK"));
 
+    /// <summary>Says why something that the child tried has not worked.</summary>
+    public void ShowOops(string message) => ShowMessage("Oops!", message);
+
+    /// <summary>The usual confirmation window: "Yes" does it, and any other answer does nothing.</summary>
+    public ConfirmationWindow? Confirm(string title, string question, Action onYes)
+    {
+        return ShowConfirmationWindow(window => window.Init(OnAnswer, title, question, "Yes", "No"));
+
+        void OnAnswer(ConfirmationWindow.Selection answer)
+        {
+            if (answer == ConfirmationWindow.Selection.Yes)
+                onYes();
+        }
+    }
+
     /// <summary>Asks for one redraw of the current screen in the next frame.</summary>
     public void SetUpdateUIPending(bool pending = true) => updateUIPending = pending;
 

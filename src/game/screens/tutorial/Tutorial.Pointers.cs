@@ -39,10 +39,7 @@ public sealed partial class Tutorial
             ShowTutorialPointer(TutorialElementType.PlayButton);
         else if (tutorialBox.Owner.Active)
             ShowPointerDelayedBySpeech(TutorialElementType.TutorialBoxNext, Step);
-        else if (
-            user.PlaysSinceWatering >= 1
-            && sim.AllGenericEntities.FirstOrDefault(IsThirsty) is { } thirsty
-        )
+        else if (user.PlaysSinceWatering >= 1 && GrowWhenWatered.FirstWaitingIn(sim) is { } thirsty)
             PointAt(thirsty);
     }
 
@@ -51,7 +48,4 @@ public sealed partial class Tutorial
         entityPointer.SetTarget(rendering, entity);
         entityPointer.Show(entity is not null);
     }
-
-    private static bool IsThirsty(GenericEntity entity) =>
-        entity.GetComponent<GrowWhenWatered>()?.NeedsNextInteraction() == true;
 }

@@ -15,8 +15,9 @@ public sealed class TutorialBox : Component
         var next = Ui.IconButton(Theme.Orange, Icons.ArrowRight, onNext, 84).Named("Next");
         next.Owner.Add(new TutorialElement(TutorialElementType.TutorialBoxNext));
         var card = Ui.Card(Theme.Cream, Ui.Row(gap: 16, repeat, tutorialText.FillWidth(), next).Fill());
-        card.Owner.Add(new Pulse(depth: 0));
-        Owner.AddChild(card.Sized(600, 138).Padded(18, 8, 18, 13).Solid().At(Anchor.Bottom, 0, 14));
+        Owner.AddChild(
+            card.Sized(600, 138).Padded(18, 8, 18, 13).Solid().At(Anchor.Bottom, 0, 14).With(new PopIn())
+        );
     }
 
     public string Text => tutorialText.Text;

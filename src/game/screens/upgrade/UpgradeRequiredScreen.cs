@@ -15,23 +15,22 @@ public sealed class UpgradeRequiredScreen : Component
         ButtonText = Ui.Label(Theme.Button, $"Open {AppStoreName(platform)}");
         Owner.Add(new Canvas(CanvasOrder.AboveEverything));
         Owner.AddChildren(
-            Ui.Scrim(),
-            Ui.Image(Shapes.Gradient(Theme.Sea, Theme.Blue)).Fill(),
-            Ui.Window(
-                    size: (720, 0),
-                    Ui.Column(
-                        gap: 26,
-                        Ui.Image(Icons.Gift, 170),
-                        Ui.Label(
-                            Theme.Body,
-                            "There is a new version of Numbloom. Please ask a grown-up to update the game.",
-                            wrap: true
-                        ),
-                        Ui.Button(Theme.Green, Icons.Link, ButtonText, DoVisitAppStore)
+            Meadow.Backdrop(onBack: null),
+            Ui.TitledWindow(
+                "Time to update!",
+                Theme.Purple,
+                width: 720,
+                Ui.Column(
+                    gap: 26,
+                    Ui.Image(Icons.Gift, 170),
+                    Ui.Label(
+                        Theme.Body,
+                        "There is a new version of Numbloom. Please ask a grown-up to update the game.",
+                        wrap: true
                     ),
-                    Ui.Heading(Ui.Label(Theme.Title, "Time to update!"), Theme.Purple)
+                    Ui.Button(Theme.Green, Icons.Link, ButtonText, DoVisitAppStore)
                 )
-                .Padded(44, 68, 44, 46)
+            )
         );
     }
 

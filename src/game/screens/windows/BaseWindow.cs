@@ -3,8 +3,8 @@ namespace Cobblestep.UI.Common;
 /// <summary>A modal window. It lives under the screen that opened it, and closes by destroying its own object.</summary>
 public class BaseWindow : Component
 {
-    /// <summary>Grows a window's panel from almost nothing.</summary>
-    public static void PopIn(SceneObject windowRoot)
+    /// <summary>Grows a message's panel from almost nothing.</summary>
+    protected static void GrowIn(SceneObject windowRoot)
     {
         windowRoot.LocalScale = new(0.05f, 0.05f, 1);
         Tween

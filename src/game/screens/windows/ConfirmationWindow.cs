@@ -3,12 +3,11 @@ namespace Cobblestep.UI.Common;
 /// <summary>A spoken question to answer with yes or no, or to cancel.</summary>
 public sealed class ConfirmationWindow : MessageWindow
 {
-    private readonly Label yesText = Ui.Label(Theme.Button);
-    private readonly Label noText = Ui.Label(Theme.Button);
+    private readonly NoAndYesButtons buttons;
     private Action<Selection>? onSelection;
 
     public ConfirmationWindow() =>
-        LayOut(OnCancelClicked, NoAndYes(noText, OnNoClicked, yesText, OnYesClicked));
+        LayOut(OnCancelClicked, buttons = new NoAndYesButtons(OnNoClicked, OnYesClicked));
 
     public enum Selection
     {
@@ -26,7 +25,7 @@ public sealed class ConfirmationWindow : MessageWindow
     )
     {
         this.onSelection = onSelection;
-        (yesText.Text, noText.Text) = (yesButtonText, noButtonText);
+        buttons.SetCaptions(yesButtonText, noButtonText);
         Open(title, message);
         PlaySpeech();
     }

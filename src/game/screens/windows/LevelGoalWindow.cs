@@ -9,23 +9,23 @@ public sealed class LevelGoalWindow : BaseWindow
     {
         Owner.AddChildren(
             Ui.Scrim(OnClose),
-            Ui.Window(
-                    size: (780, 0),
-                    Ui.Column(
-                        gap: 26,
-                        Ui.Row(
-                                gap: 40,
-                                Ui.Row(gap: -4, Key(), Key(), Key()),
-                                Ui.Image(Icons.ArrowRight, 72).Tinted(Theme.Orange),
-                                Ui.Box(Ui.Sunbeams(300), Ui.Image(Icons.Chest, 170))
-                            )
-                            .Sized(0, 220),
-                        Ui.Label(Theme.Body with { Size = 34 }, Goal, wrap: true),
-                        Ui.Button(Theme.Green, Icons.Play, "Go!", OnClose).Sized(260, 96)
-                    ),
-                    Ui.Heading(Ui.Label(Theme.Title, "Your Goal"), Theme.Purple)
+            Ui.TitledWindow(
+                "Your Goal",
+                Theme.Purple,
+                width: 780,
+                Ui.Column(
+                    gap: 26,
+                    Ui.Row(
+                            gap: 40,
+                            Ui.Row(gap: -4, Key(), Key(), Key()),
+                            Ui.Image(Icons.ArrowRight, 72).Tinted(Theme.Orange),
+                            Ui.Box(Ui.Sunbeams(300), Ui.Image(Icons.Chest, 170))
+                        )
+                        .Sized(0, 220),
+                    Ui.Label(Theme.Body with { Size = 34 }, Goal, wrap: true),
+                    Ui.Button(Theme.Green, Icons.Play, "Go!", OnClose).Sized(260, 96)
                 )
-                .Padded(44, 72, 44, 46)
+            )
         );
 
         static Image Key() => Ui.Image(Icons.KeyFragment, 110);
@@ -38,5 +38,5 @@ public sealed class LevelGoalWindow : BaseWindow
     }
 
     protected override void OnCreated() =>
-        FEHelper.DelayAction(() => Game.Current.Speech.PlayTextSections(SpeechSegment.TTS(Goal)), 0.5f, this);
+        FEHelper.DelayAction(() => Game.Current.Speech.Say(Goal), 0.5f, this);
 }

@@ -8,8 +8,7 @@ public abstract class MessageWindow : BaseWindow
     private readonly Label messageText = Ui.Label(Theme.Body with { Size = 32 }, wrap: true).Literal();
     private readonly SceneObject windowRoot = Ui.Window(size: (720, 0)).Padded(60, 44, 60, 46);
 
-    public void PlaySpeech() =>
-        Game.Current.Speech.PlayTextSections(SpeechSegment.TTS($"{titleText.Text}. {messageText.Text}"));
+    public void PlaySpeech() => Game.Current.Speech.Say($"{titleText.Text}. {messageText.Text}");
 
     public void StopSpeech() => Game.Current.Speech.StopCurrentSpeech();
 
@@ -31,7 +30,7 @@ public abstract class MessageWindow : BaseWindow
     protected void Open(string title, string message)
     {
         (titleText.Text, messageText.Text) = (title, message);
-        PopIn(windowRoot);
+        GrowIn(windowRoot);
     }
 
     protected void Close(Action? report)
@@ -47,11 +46,4 @@ public abstract class MessageWindow : BaseWindow
             Owner.Destroy();
         }
     }
-
-    protected static StackPanel NoAndYes(Label noText, Action onNo, Label yesText, Action onYes) =>
-        Ui.Row(
-            gap: 32,
-            Ui.Button(Theme.Red, Icons.Cross, noText, onNo).FillWidth(),
-            Ui.Button(Theme.Green, Icons.Tick, yesText, onYes).FillWidth()
-        );
 }

@@ -3,8 +3,7 @@ namespace Cobblestep.UI.Common;
 /// <summary>Asks for one line of text, which every answer carries. It speaks only when asked to.</summary>
 public sealed class TextInputWindow : MessageWindow
 {
-    private readonly Label yesText = Ui.Label(Theme.Button);
-    private readonly Label noText = Ui.Label(Theme.Button);
+    private readonly NoAndYesButtons buttons;
     private readonly TextField inputField = Ui.TextField().Sized(600, 0);
     private Action<Selection, string>? onSelection;
 
@@ -13,7 +12,7 @@ public sealed class TextInputWindow : MessageWindow
         inputField.Submitted += _ => OnYesClicked();
         LayOut(
             OnCancelClicked,
-            Ui.Column(gap: 26, inputField, NoAndYes(noText, OnNoClicked, yesText, OnYesClicked))
+            Ui.Column(gap: 26, inputField, buttons = new NoAndYesButtons(OnNoClicked, OnYesClicked))
         );
     }
 
@@ -33,7 +32,7 @@ public sealed class TextInputWindow : MessageWindow
     )
     {
         this.onSelection = onSelection;
-        (yesText.Text, noText.Text) = (yesButtonText, noButtonText);
+        buttons.SetCaptions(yesButtonText, noButtonText);
         Open(title, message);
     }
 

@@ -10,7 +10,7 @@ public abstract partial class BaseSimScreenUI
     {
         var game = Game.Current;
         var avatar = game.User.PlayerAvatar;
-        var host = game.ScreenManager.CurrentScreen?.BaseScreenUI ?? this;
+        var host = Screens.CurrentScreen?.BaseScreenUI ?? this;
         host.Owner.AddChild(new CharacterSelectWindow2())
             .Init(
                 avatar.Body == BodyType.Default

@@ -45,6 +45,12 @@ public sealed class GrowWhenWatered : EntityComponent, IDirectlyTappable
         set => lastWaterTime = value.Ticks;
     }
 
+    /// <summary>The first thing in a world that waits to be watered or built.</summary>
+    public static GenericEntity? FirstWaitingIn(BaseSim sim) =>
+        sim.AllGenericEntities.FirstOrDefault(entity =>
+            entity.GetComponent<GrowWhenWatered>()?.NeedsNextInteraction() == true
+        );
+
     /// <summary>Whether it may be watered now: from each midnight on, and never before it is paid for.</summary>
     public bool NeedsNextInteraction() =>
         !Entity.IsPreview

@@ -76,7 +76,7 @@ public sealed class SavedGameActions(DeveloperMenu menu)
     private static async Task DoNewUser()
     {
         if (!await Root.NewUser())
-            Root.ScreenManager.ShowMessage(
+            ScreenManager.Instance.ShowMessage(
                 "Failed :(",
                 "Could not clear user state. The game is probably in the middle of authenticating the current user. "
                     + "Try again in a couple seconds."
@@ -93,7 +93,7 @@ public sealed class SavedGameActions(DeveloperMenu menu)
 
     private static void ShowLoadUserByID()
     {
-        Root.ScreenManager.ShowWindow(
+        ScreenManager.Instance.ShowWindow(
             Root.UISkin.TextInputWindowTemplate,
             window => window.Init(OnAnswer, "LOAD USER", "Input a child ID to load", "Yes", "No")
         );

@@ -14,24 +14,28 @@ internal sealed class WindowActions(BaseSimScreenUI screen)
             new("Show Test Screen", ShowTestScreen),
         ];
 
-    private static ScreenManager Screens => Game.Current.ScreenManager;
+    private static CoreUISkin UISkin => Game.Current.UISkin;
 
     private static void ShowDebugTTS() =>
-        Screens.ShowWindow(() => new DebugTextToSpeechWindow(), window => window.Init());
+        ScreenManager.Instance.ShowWindow(() => new DebugTextToSpeechWindow(), window => window.Init());
 
     private static void ShowMathDebugScreen() =>
-        Screens.PushScreen(() => new MathDebugScreenUI(), inspector => inspector.Init(Game.Current.State!));
+        ScreenManager.Instance.PushScreen(
+            UISkin.MathDebugScreenTemplate,
+            inspector => inspector.Init(Game.Current.State!)
+        );
 
     private static void ShowTestScreen() =>
-        Screens.PushScreen(() => new TestScreenUI(), sample => sample.Initialize());
+        ScreenManager.Instance.PushScreen(UISkin.TestScreenTemplate, sample => sample.Initialize());
 
-    private void OpenCameraSettingsWindow() => screen.Owner.AddChild(new CameraToggleDebugWindow());
+    private void OpenCameraSettingsWindow() =>
+        screen.Owner.AddChild(UISkin.CameraToggleDebugWindowTemplate());
 
     private void ShowLevelSelectWindow() =>
         screen.DeveloperMenu.Choose(
             "Levels",
             LevelManager.CreateLevelNamesList(),
             name => name,
-            Screens.ShowNewLevel
+            ScreenManager.Instance.ShowNewLevel
         );
 }

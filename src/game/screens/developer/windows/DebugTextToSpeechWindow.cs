@@ -32,7 +32,7 @@ public sealed class DebugTextToSpeechWindow : BaseWindow
 
     public event Action? Closed;
 
-    public void Init() => PopIn(windowRoot);
+    public void Init() => GrowIn(windowRoot);
 
     public void OnClose()
     {

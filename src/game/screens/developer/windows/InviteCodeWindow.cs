@@ -16,7 +16,7 @@ public sealed class InviteCodeWindow : Component
         );
         copyButton.Interactable = false;
         Owner.AddChild(
-            MenuParts.Frame(
+            Ui.Menu(
                 "Invite Code",
                 Theme.Purple,
                 Owner.Destroy,

@@ -62,7 +62,7 @@ public sealed class MapIsland : Component
             land.Holding(Placed(Ui.Image(IslandArt.Bridge), new(-IslandPlan.Width / 2, 2)));
         foreach (var spot in Waves)
             land.Holding(
-                Placed(Ui.Image(IslandArt.Wave), spot).Owner.With(new Bob(height: 4, radiansPerSecond: 1.5f))
+                Placed(Ui.Image(IslandArt.Wave), spot).With(new Bob(height: 4, radiansPerSecond: 1.5f))
             );
         foreach (var prop in scenery.Props)
             land.Holding(

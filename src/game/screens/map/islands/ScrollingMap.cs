@@ -39,7 +39,14 @@ public sealed class ScrollingMap : Component
     public void GlideTo(float normalizedPosition)
     {
         glide?.Stop();
-        glide = StartRoutine(Glide(NormalizedPosition, normalizedPosition));
+        var from = NormalizedPosition;
+        glide = StartRoutine(
+            Flourish.Over(
+                GlideSeconds,
+                progress =>
+                    NormalizedPosition = float.Lerp(from, normalizedPosition, Easing.QuadOut(progress))
+            )
+        );
     }
 
     protected override void EndOfFrame()
@@ -51,15 +58,5 @@ public sealed class ScrollingMap : Component
                 .SetNearView(
                     Math.Abs(Islands[i].Middle - middle) < halfView + IslandPlan.Width / 2 + ViewMargin
                 );
-    }
-
-    private IEnumerator<Wait> Glide(float from, float to)
-    {
-        for (var t = 0f; t < 1; t += Time.Delta / GlideSeconds)
-        {
-            NormalizedPosition = float.Lerp(from, to, Easing.QuadOut(t));
-            yield return Wait.NextFrame;
-        }
-        NormalizedPosition = to;
     }
 }

@@ -8,37 +8,35 @@ public sealed class SkillMasteredAnim : UpdateableUI
     private readonly MathScreenUI mathScreen;
     private readonly Label skillsText = Ui.Label(Theme.Body with { Size = 36, MinSize = 28 }, wrap: true);
     private readonly Image playerAvatar = Ui.Image(null, 250);
-    private readonly Image[] stars = [Ui.Image(Icons.Star, 84), Ui.Image(Icons.Star, 84)];
-    private readonly Image crown = Ui.Image(Icons.Crown, 110);
-    private readonly Image panel;
 
     public SkillMasteredAnim(MathScreenUI mathScreen)
     {
         this.mathScreen = mathScreen;
-        var rays = Ui.Image(Shapes.Rays, 1100).Tinted(Theme.Gold.WithAlpha(0.7f)).At(Anchor.Center);
-        rays.Owner.Add(new Spin(-18));
         Owner.AddChildren(
             new Scrim { Color = Theme.Violet },
-            rays,
-            panel = Ui.Window(
-                    size: (720, 520),
-                    Ui.Column(
-                        gap: 12,
-                        Ui.Row(
-                            gap: 36,
-                            stars[0].Rotated(14),
-                            Ui.Box(
-                                Ui.Image(Shapes.Circle, 260).Tinted(Theme.Sea.Lighter(0.5f)),
-                                playerAvatar,
-                                crown.At(Anchor.TopRight, -26, -26).Rotated(-24)
-                            ),
-                            stars[1].Rotated(-14)
+            Ui.Sunbeams(1100).Tinted(Theme.Gold.WithAlpha(0.7f)),
+            Ui.TitledWindow(
+                "Skill Mastered!",
+                Theme.Orange,
+                width: 736,
+                Ui.Column(
+                    gap: 12,
+                    Ui.Row(
+                        gap: 36,
+                        Ui.Image(Icons.Star, 84).Rotated(14).With(new PopIn(delay: 0.35f)),
+                        Ui.Box(
+                            Ui.Image(Shapes.Circle, 260).Tinted(Theme.Sea.Lighter(0.5f)),
+                            playerAvatar,
+                            Ui.Image(Icons.Crown, 110)
+                                .At(Anchor.TopRight, -26, -26)
+                                .Rotated(-24)
+                                .With(new PopIn(delay: 0.8f))
                         ),
-                        skillsText.Sized(640, 140)
+                        Ui.Image(Icons.Star, 84).Rotated(-14).With(new PopIn(delay: 0.55f))
                     ),
-                    Ui.Heading(Ui.Label(Theme.Button, "Skill Mastered!"), Theme.Orange)
+                    skillsText.Sized(640, 140)
                 )
-                .Padded(40, 72, 40, 30)
+            )
         );
     }
 
@@ -61,10 +59,7 @@ public sealed class SkillMasteredAnim : UpdateableUI
 
     protected override void UpdateElementUI()
     {
-        var hero = Game.Current.User.PlayerAvatar;
-        playerAvatar.Sprite = Game
-            .Current.Visuals.GetDisplayData(hero.Body, hero.Gender, hero.SkinTone)
-            ?.Icon;
+        playerAvatar.Sprite = Game.Current.Visuals.IconOf(Game.Current.User.PlayerAvatar);
 
         // The skill is still current, because its answer is only recorded when the math screen closes.
         var id = MathScreenUI.ProblemID;
@@ -79,10 +74,6 @@ public sealed class SkillMasteredAnim : UpdateableUI
 
     private IEnumerator<Wait> Celebrate()
     {
-        Flourish.PopIn(panel);
-        Flourish.PopIn(stars[0], delay: 0.35f);
-        Flourish.PopIn(stars[1], delay: 0.55f);
-        Flourish.PopIn(crown, delay: 0.8f);
         for (var cheer = 0; cheer < 4; cheer++)
         {
             Owner.AddChild(new Confetti(count: 48, speed: 1050));
