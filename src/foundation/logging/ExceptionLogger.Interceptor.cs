@@ -1,5 +1,6 @@
 namespace Tamberlyn.QZ.Client.Util;
 
+// Hearing of exceptions, and ending the program after a crash.
 public static partial class ExceptionLogger
 {
     /// <summary>Stands in front of the engine's own log handler, to hear of every exception.</summary>

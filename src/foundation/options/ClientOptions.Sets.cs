@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Cobblestep;
 
+// The named option sets, and which of them this build uses.
 public sealed partial class ClientOptions
 {
     private const string RunEnvironmentKey = "NumbloomRunEnvironment";

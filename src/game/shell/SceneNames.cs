@@ -1,5 +1,6 @@
 namespace Cobblestep;
 
+/// <summary>The scenes that can be loaded.</summary>
 public static class SceneNames
 {
     public const string Boot = "Boot";

@@ -11,6 +11,7 @@ public record struct ApplicationEvent : IPlayerStat
     public string? NotifType { get; set; }
 }
 
+/// <summary>What happened to the program.</summary>
 public enum ApplicationEventType
 {
     Installed,

@@ -11,6 +11,7 @@ public record struct LevelEvent : IPlayerStat
     public LevelEventType Event { get; set; }
 }
 
+/// <summary>What happened to a level run.</summary>
 public enum LevelEventType
 {
     Started,

@@ -16,6 +16,7 @@ public sealed class QuestEvent : IPlayerStat
     public int RewardQuantity { get; set; }
 }
 
+/// <summary>What happened to a quest. The game reports only its start and its claim.</summary>
 public enum QuestEventType
 {
     Default,
@@ -24,6 +25,7 @@ public enum QuestEventType
     RewardClaimed,
 }
 
+/// <summary>What kind of thing a quest pays.</summary>
 public enum RewardType
 {
     Default,

@@ -1,5 +1,6 @@
 namespace Cobblestep.Simulation.Entities.Components;
 
+/// <summary>Something that the child can tap.</summary>
 public interface IDirectlyTappable : IEntityComponent
 {
     /// <summary>True when the tap was used, so that nothing else gets it.</summary>
@@ -12,6 +13,7 @@ public interface ITapInteractable : IDirectlyTappable
     bool CanInteract();
 }
 
+/// <summary>Hears when its entity runs out of hit points.</summary>
 public interface IOnEntityDeath : IEntityComponent
 {
     void OnDeath();

@@ -1,5 +1,6 @@
 namespace Cobblestep.Utils;
 
+// Durations, in units or as a clock.
 public static partial class DisplayStringUtil
 {
     public const int SecondsPerDay = 86400;

@@ -2,6 +2,7 @@ using static Network.DTOs.Simulation.GenericEntityType;
 
 namespace Cobblestep.BackendLibs.SharedStatUtils.Stats;
 
+// The built-in names and prices.
 public sealed partial class GenericEntityLevelStats
 {
     public static Dictionary<Key, Record> LoadData()

@@ -1,5 +1,6 @@
 namespace Cobblestep.Simulation.Entities;
 
+/// <summary>What brought an entity into its world.</summary>
 public enum CreateReason
 {
     Default,

@@ -4,6 +4,7 @@ namespace Cobblestep.Simulation.Entities;
 [SavedClass]
 public interface IEntityComponent;
 
+/// <summary>A component that acts every tick, after its entity's action queue.</summary>
 public interface IUpdateOnTick : IEntityComponent
 {
     void UpdateTick();

@@ -1,5 +1,6 @@
 namespace Cobblestep.Simulation.Entities;
 
+/// <summary>The kinds of crop. Saved by number.</summary>
 public enum PlantType
 {
     Default,

@@ -1,5 +1,6 @@
 namespace Cobblestep.Simulation.Entities;
 
+/// <summary>Whether an entity simply left, or made way for its next form.</summary>
 public enum RemoveReason
 {
     None,

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Cobblestep.Simulation;
 
+/// <summary>A component, and the entity that has just lost it.</summary>
 public readonly record struct ComponentRemovedArgs(SimEntity Entity, IEntityComponent Comp);
 
 /// <summary>Anything that lives in a world: an ordered list of components and a queue of things to do.</summary>

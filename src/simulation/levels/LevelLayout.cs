@@ -14,6 +14,8 @@ public sealed record LevelLayout(
     public LevelInfo? LevelInfo { get; init; }
 }
 
+/// <summary>Authored entities that belong together, such as the monsters of a level.</summary>
 public sealed record LayoutGroup(string Name, IReadOnlyList<LayoutObject> Objects);
 
+/// <summary>The music of an authored level.</summary>
 public sealed record LevelInfo(SoundType Music);

@@ -7,6 +7,7 @@ public sealed record LootContainer(
     int NumberOfRareLoot = 1
 );
 
+/// <summary>How rich a sparkle of secret loot is.</summary>
 public enum RarityEnum
 {
     Common,

@@ -7,6 +7,7 @@ public abstract class RewardInfo;
 /// <summary>One piece of the key to the level chest.</summary>
 public sealed class KeyFragmentRewardInfo : RewardInfo;
 
+/// <summary>A thing that appears where its bubble is collected.</summary>
 public sealed class EntityRewardInfo(GenericEntityType entityType, int level) : RewardInfo
 {
     private EntityRewardInfo()
@@ -19,6 +20,7 @@ public sealed class EntityRewardInfo(GenericEntityType entityType, int level) : 
     public int Level { get; } = level;
 }
 
+/// <summary>An amount of a resource; for gold, the amount before the coin multiplier.</summary>
 public sealed class ResourceRewardInfo(ResourceType resourceType, int resourceAmount, params string[] reasons)
     : RewardInfo
 {

@@ -1,5 +1,6 @@
 namespace Cobblestep.Persistence;
 
+// Bringing an older document up to date. It gets every step after its own version.
 public sealed partial class GameState
 {
     private void Upgrade()

@@ -1,5 +1,6 @@
 namespace Cobblestep.Simulation;
 
+/// <summary>One row of the <see cref="SoundLibrary"/>.</summary>
 public sealed record SoundInfo(SoundType SoundType, AudioClip Clip);
 
 /// <summary>The authored clip of each sound that the world names.</summary>

@@ -1,5 +1,6 @@
 namespace Cobblestep.Simulation;
 
+/// <summary>One authored number.</summary>
 public readonly record struct SimStatRow(SimStatType StatType, float Value);
 
 /// <summary>The authored numbers of one kind of thing.</summary>
@@ -9,12 +10,15 @@ public abstract record StatRows(IReadOnlyList<SimStatRow> Stats)
     public float GetStat(SimStatType statType) => Stats.FirstOrDefault(row => row.StatType == statType).Value;
 }
 
+/// <summary>The category and numbers of one type of entity.</summary>
 public sealed record EntityInfo(
     GenericEntityType EntityType,
     EntityCategory EntityCategory,
     IReadOnlyList<SimStatRow> Stats
 ) : StatRows(Stats);
 
+/// <summary>The numbers of one type of plant.</summary>
 public sealed record PlantInfo(PlantType PlantType, IReadOnlyList<SimStatRow> Stats) : StatRows(Stats);
 
+/// <summary>Numbers authored for the hero. The rules read the hero's <see cref="EntityInfo"/> instead.</summary>
 public sealed record PlayerInfo(IReadOnlyList<SimStatRow> Stats) : StatRows(Stats);

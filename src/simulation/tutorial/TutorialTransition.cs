@@ -2,6 +2,7 @@ global using TransitionData = System.Collections.Generic.IReadOnlyDictionary<
     Cobblestep.Simulation.TransitionDataType,
     object
 >;
+using Tamberlyn.Common.Collections;
 
 namespace Cobblestep.Simulation;
 
@@ -34,9 +35,17 @@ public enum TutorialElementType
 }
 
 /// <summary>A transition with its own copy of the data.</summary>
-public sealed class TutorialTransitionEventArgs(TutorialTransition transition, TransitionData? transitionData)
-    : EventArgs
+public sealed class TutorialTransitionEventArgs : EventArgs
 {
-    public TutorialTransition Transition { get; } = transition;
-    public TransitionData TransitionData { get; } = transitionData?.ToDictionary() ?? [];
+    private readonly Dictionary<TransitionDataType, object> data = [];
+
+    public TutorialTransitionEventArgs(TutorialTransition transition, TransitionData? transitionData)
+    {
+        Transition = transition;
+        if (transitionData is not null)
+            data.AddAll(transitionData);
+    }
+
+    public TutorialTransition Transition { get; }
+    public TransitionData TransitionData => data;
 }

@@ -29,9 +29,10 @@ public sealed class GameStateManagerTests : IDisposable
             Assert.Equal(1000, game.User.Inventory.Gold);
             game.Quit();
         }
+        var kept = Assert.Single(Directory.GetFiles(folder.Path, "CurrSaveLoc.*"));
         Assert.Equal(
-            broken,
-            File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "CurrSaveLoc.*")))
+            ("CurrSaveLoc.unreadable-1.json", broken),
+            (Path.GetFileName(kept), File.ReadAllText(kept))
         );
     }
 

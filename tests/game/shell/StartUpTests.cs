@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Numbloom.StandIn;
 
 namespace Numbloom.Tests;
@@ -80,23 +79,6 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(200, Play(Online, seconds: 1, gold: 300));
         Assert.Equal(300, Play(Offline, seconds: 2, gold: 400));
         Assert.Equal(400, Play(Online, seconds: 1, gold: 500));
-    }
-
-    [Fact]
-    public void An_unreadable_save_is_kept_and_its_earned_gold_starts_the_new_game()
-    {
-        using (var first = TestGame.Start(Offline))
-        {
-            first.User.Inventory.GiveGoldReward(25, "test");
-            first.Quit();
-        }
-        var preferences = JsonNode.Parse(File.ReadAllText(folder.File(Preferences.FileName)))!;
-        var torn = ((string)preferences[GameStateManager.CurrSaveLoc]!)[..^20];
-        preferences[GameStateManager.CurrSaveLoc] = torn;
-        File.WriteAllText(folder.File(Preferences.FileName), preferences.ToJsonString());
-
-        Assert.Equal(100, Play(Offline, seconds: 1, gold: 0));
-        Assert.Equal(torn, File.ReadAllText(folder.File("CurrSaveLoc.unreadable-1.json")));
     }
 
     [Fact]

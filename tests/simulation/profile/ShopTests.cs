@@ -30,7 +30,7 @@ public sealed class ShopTests : IDisposable
             Assert.All(shelves, shelf => Assert.Equal(shelf.OrderDescending(), shelf));
 
             world.Clock.Advance(TimeSpan.FromHours(14));
-            world.Continue(GameState.FromJson(world.State.ToJson(pretty: false)));
+            world.SaveAndLoad();
             Assert.Equal(offer, world.User.GetShopInventory());
             yesterday = offer;
             world.SleepUntilMidnight();

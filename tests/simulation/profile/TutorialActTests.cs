@@ -15,7 +15,7 @@ public sealed class TutorialActTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Theory]
-    [InlineData(Lesson.Look, TutorialTransition.ViewScreen, "Walk")]
+    [InlineData(Lesson.Look, TutorialTransition.ViewScreen, "entered Walk")]
     [InlineData(Lesson.Look, TutorialTransition.LeaveScreen, "stayed")]
     [InlineData(Lesson.Look, TutorialTransition.StartApp, "entered stayed")]
     [InlineData(Lesson.Walk, TutorialTransition.StartApp, "Look")]
@@ -37,7 +37,7 @@ public sealed class TutorialActTests : IDisposable
             transition,
             null
         );
-        Assert.EndsWith(expected, string.Join(' ', act.Story.Concat(world.Host.AnalyticsEvents)));
+        Assert.Equal(expected, string.Join(' ', act.Story.Concat(world.Host.AnalyticsEvents)));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class QuestTests : IDisposable
 
             var task = (GenericQuestTypeTask)Assert.Single(quest.Tasks);
             Do(task.TaskType, task.Count - 1);
-            SaveAndLoad();
+            world.SaveAndLoad();
             Assert.True(world.Tap(world.The(Merlin)));
             Assert.Null(world.Host.OpenDialog);
             Do(task.TaskType, 1);
@@ -74,7 +74,7 @@ public sealed class QuestTests : IDisposable
                 Quests.GetCurrentDailyQuest()!.Progress.TaskProgresses[0].GetProgressString()
             );
             world.TalkTo(Gwen);
-            SaveAndLoad();
+            world.SaveAndLoad();
             List<QuestGiver.QuestState> announced = [];
             Giver(Gwen).OnQuestStateChange += announced.Add;
             world.Tick();
@@ -136,8 +136,6 @@ public sealed class QuestTests : IDisposable
     }
 
     private QuestGiver Giver(GenericEntityType type) => world.The(type).GetComponent<QuestGiver>()!;
-
-    private void SaveAndLoad() => world.Continue(GameState.FromJson(world.State.ToJson(pretty: false)));
 
     private void Do(GenericQuestTaskType deed, int times)
     {

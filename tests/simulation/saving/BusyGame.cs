@@ -47,6 +47,9 @@ internal static class BusyGame
         world.Sim = state.LevelSim ?? state.YourSim;
     }
 
+    public static void SaveAndLoad(this TestWorld world) =>
+        world.Continue(GameState.FromJson(world.State.ToJson(pretty: false)));
+
     /// <summary>Does everything a child could do in both worlds, whatever they hold.</summary>
     public static void TouchEverything(this TestWorld world)
     {

@@ -83,7 +83,7 @@ public sealed class RoundTripTests : IDisposable
     public void A_shop_preview_is_not_saved()
     {
         world.Add(Cat, reason: CreateReason.Preview);
-        world.Continue(GameState.FromJson(world.State.ToJson(pretty: false)));
+        world.SaveAndLoad();
         Assert.Empty(world.All(Cat));
         Assert.Null(world.Home.ActivePet);
     }

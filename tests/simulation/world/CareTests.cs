@@ -126,6 +126,16 @@ public sealed class CareTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_developer_can_skip_the_wait_whether_or_not_the_tree_was_ever_watered(int level)
+    {
+        var tree = world.Add(GrowingTree, level: level);
+        tree.GetComponent<GrowWhenWatered>()!.DebugCompleteTimer();
+        Assert.True(world.Tap(tree));
+    }
+
     [Fact]
     public void With_fast_timers_care_comes_round_in_minutes()
     {

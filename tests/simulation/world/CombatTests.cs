@@ -97,6 +97,17 @@ public sealed class CombatTests : IDisposable
         }
     }
 
+    [Fact]
+    public void An_absurd_loot_does_not_bury_the_world_in_coins()
+    {
+        var ghost = world.Add(Ghost1, x: 8);
+        ghost.Stats.SetFloat(SimStatType.Loot, 10_000);
+        ghost.AddComponent(new CoinsPerAttack(ghost));
+        ghost.DoDamage(world.Hero, 1);
+        world.Tick();
+        Assert.Equal(1000, world.All(Coin).Count);
+    }
+
     [Theory]
     [InlineData(false, false, 2)]
     [InlineData(false, true, 2.99f)]

@@ -18,8 +18,7 @@ public sealed class WorldSavingTests : IDisposable
         world.Tick(40);
         var land = world.Home.BlockMap.BlockPositions;
 
-        world.Host.State = GameState.FromJson(world.State.ToJson(pretty: false));
-        world.Sim = world.Home;
+        world.SaveAndLoad();
 
         Assert.Empty(world.All(Fox));
         Assert.Equal(land, world.Home.BlockMap.BlockPositions);

@@ -44,6 +44,7 @@ public sealed class BootScreen : Component
         catch (Exception exception)
         {
             ClientLog.Error(Tag, "Failed to load game", exception);
+            // Ends the program as any crash does, rather than leave a child watching the spinner.
             throw;
         }
     }
