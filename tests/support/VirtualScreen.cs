@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Numbloom.Desktop.Tests;
+namespace Numbloom.Testing;
 
 /// <summary>An X server of the test's own, with a mouse to move and pixels to read.</summary>
 public sealed class VirtualScreen : IDisposable
@@ -28,6 +28,8 @@ public sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    private string DumpPath => framebuffer.File("Xvfb_screen0");
+
     /// <summary>Runs an xdotool command line, and answers what it printed.</summary>
     public string Xdotool(string command)
     {
@@ -38,11 +40,20 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The screen as 0xRRGGBB, indexed from the upper left by x and then y.</summary>
     public int[,] Pixels()
     {
-        var dump = File.ReadAllBytes(framebuffer.File("Xvfb_screen0")).AsSpan(^(Width * Height * 4));
+        var dump = File.ReadAllBytes(DumpPath).AsSpan(^(Width * Height * 4));
         var pixels = new int[Width, Height];
         for (var i = 0; i < Width * Height; i++)
             pixels[i % Width, i / Width] = BinaryPrimitives.ReadInt32LittleEndian(dump[(i * 4)..]) & 0xFFFFFF;
         return pixels;
+    }
+
+    /// <summary>One of the <see cref="Pixels"/>, cheaply enough to ask for it every millisecond.</summary>
+    public int Pixel(int x, int y)
+    {
+        using var dump = File.OpenHandle(DumpPath, share: FileShare.ReadWrite);
+        Span<byte> pixel = stackalloc byte[4];
+        RandomAccess.Read(dump, pixel, RandomAccess.GetLength(dump) - ((Height - y) * Width - x) * 4);
+        return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
     }
 
     public void Dispose()

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Numbloom.Desktop.Tests;
+namespace Numbloom.Testing;
 
 /// <summary>A program started by a test, which does not outlive it.</summary>
 public class ChildProcess : IDisposable
@@ -23,6 +23,7 @@ public class ChildProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public int Id => process.Id;
     public bool HasExited => process.HasExited;
 
     public string? ReadLine() => process.StandardOutput.ReadLine();
@@ -33,10 +34,14 @@ public class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>SIGKILL, without the delay of <see cref="Signal"/>.</summary>
+    public void Kill() => process.Kill();
+
     public (int Code, string Output, string Errors) WaitForExit()
     {
         var output = process.StandardOutput.ReadToEndAsync();
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
         return (process.ExitCode, output.Result, errors.Result);
     }
 

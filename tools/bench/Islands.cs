@@ -1,0 +1,32 @@
+namespace Numbloom.Bench;
+
+/// <summary>Makes data folders that hold the saved games which are measured.</summary>
+internal sealed class Islands : IDisposable
+{
+    private readonly TemporaryFolder root = new();
+    private readonly string newIsland;
+    private readonly string fullIsland;
+    private int folders;
+
+    public Islands()
+    {
+        using var game = TestGame.AtHome();
+        newIsland = GameStateManager.CreateSaveString(game.Root.State!);
+        fullIsland = GameStateManager.CreateSaveString(GameState.FromJson(Presets.FullIsland.Text));
+    }
+
+    /// <summary>The starting land, of a child who is far enough to see the whole HUD.</summary>
+    public string New() => FolderWith(newIsland);
+
+    /// <summary>Last visited long ago, so that every pet asks for food.</summary>
+    public string Full() => FolderWith(fullIsland);
+
+    public void Dispose() => root.Dispose();
+
+    private string FolderWith(string savedGame)
+    {
+        using var engine = new TestEngine(Directory.CreateDirectory(root.File($"{++folders}")).FullName);
+        GameStateManager.SaveGameStateStr(GameStateManager.CurrSaveLoc, savedGame);
+        return engine.DataFolder;
+    }
+}

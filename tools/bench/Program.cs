@@ -1,0 +1,21 @@
+using Numbloom.Bench;
+
+// A process has one window and does things for the first time only once, so each part runs in a new one.
+switch (args)
+{
+    case [BareWindow.Verb]:
+        BareWindow.Show();
+        return 0;
+    case [FrameTimes.Verb, var newIsland, var fullIsland]:
+        FrameTimes.Measure(newIsland, fullIsland);
+        return 0;
+    case [WorstFrames.Verb, var fullIsland]:
+        WorstFrames.Measure(fullIsland);
+        return 0;
+    case [var program] when File.Exists(program):
+        Benchmark.Run(program);
+        return 0;
+    default:
+        Console.Error.WriteLine("Give the path of the packaged program, or use scripts/bench.");
+        return 2;
+}
