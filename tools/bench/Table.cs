@@ -31,6 +31,12 @@ internal static class Table
     /// <summary>To three significant digits.</summary>
     public static double Round(double figure) => double.Parse($"{figure:G3}");
 
-    private static void Print(string what, string figure, string target, string met, string load, string detail) =>
-        Console.WriteLine($"{what, -44}{figure, 11}{target, 10}  {met, -6}{load, 7}  {detail}".TrimEnd());
+    private static void Print(
+        string what,
+        string figure,
+        string target,
+        string met,
+        string load,
+        string detail
+    ) => Console.WriteLine($"{what, -44}{figure, 11}{target, 10}  {met, -6}{load, 7}  {detail}".TrimEnd());
 }

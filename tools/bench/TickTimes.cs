@@ -37,7 +37,8 @@ internal static class TickTimes
         return island;
     }
 
-    private static double TimeTick(BaseSim island) => Timing.Milliseconds(() => Tick(island)) / TicksTimedTogether;
+    private static double TimeTick(BaseSim island) =>
+        Timing.Milliseconds(() => Tick(island)) / TicksTimedTogether;
 
     private static void Tick(BaseSim island) => island.Update(TicksTimedTogether * BaseSim.TimeStep);
 }

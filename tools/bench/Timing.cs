@@ -17,7 +17,8 @@ internal static class Timing
     /// </summary>
     public static (double, double) InTurns(Func<double> first, Func<double> second, int turns, int run = 1)
     {
-        List<double> firsts = [], seconds = [];
+        List<double> firsts = [],
+            seconds = [];
         for (var turn = 0; turn < turns; turn++)
         {
             firsts.AddRange(Repeat(first, run));
