@@ -116,8 +116,9 @@ public sealed class QuestHUDItem : Component
     private void VisitGiver()
     {
         var screens = ScreenManager.Instance;
-        if (screens.CurrentScreen?.BaseScreenUI is HomeBaseUI)
-            TapQuestGiver();
+        // The window that asked silences all speech as it closes, which would cut off the giver's first line.
+        if (screens.CurrentScreen?.BaseScreenUI is HomeBaseUI home)
+            FEHelper.DelayActionNextFrame(TapQuestGiver, home);
         else
             screens.ShowHomeBase();
     }

@@ -39,7 +39,7 @@ public sealed partial class MathScreenUI
         freeInputField.Submitted += _ => AnswerConfirmed();
 
         Owner.AddChildren(
-            Ui.Scrim(),
+            Ui.Scrim(OnBackPressed),
             Ui.Box(
                     Ui.Column(
                             gap: 22,

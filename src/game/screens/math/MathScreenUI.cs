@@ -120,6 +120,18 @@ public sealed partial class MathScreenUI : Component
         SetMusicVolume(1);
     }
 
+    // The way out is the world screen's, but it must not cost the child a right answer.
+    private void OnBackPressed()
+    {
+        if (State == AnswerState.Correct)
+        {
+            FinishProblems();
+            return;
+        }
+        Game.Current.Speech.StopCurrentSpeech();
+        ScreenManager.Instance.GetCurrSimScreen()?.OnBackButtonPressed();
+    }
+
     private static void SetMusicVolume(float share) =>
         Game.Current.Audio.SetMusicVolume(Game.PreferredVolume(PreferenceType.MusicVolume) * share);
 

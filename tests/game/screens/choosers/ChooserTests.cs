@@ -1,4 +1,5 @@
 using Network.DTOs.Avatar;
+using Numbloom.StandIn;
 
 namespace Numbloom.Tests;
 
@@ -157,6 +158,42 @@ public sealed class ChooserTests
             pet.GetComponent<NameComp>()!.Name = $"<b>{type}";
             return pet;
         }
+    }
+
+    [Fact]
+    public void The_chosen_pet_still_comes_along_after_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        var setup = new GameSetup { DataFolder = folder.Path };
+        using (var game = TestGame.AtHome(setup))
+        {
+            game.Home.ActivePet = game.Place(GenericEntityType.Cat);
+            game.Place(GenericEntityType.Fox);
+            foreach (var control in (string[])["Play", "Change pet", "Fox", "OK"])
+                game.Tap(control);
+            game.Quit();
+        }
+
+        using var again = TestGame.Start(setup);
+        again.Root.ScreenManager.ShowLevel();
+
+        Assert.Equal(GenericEntityType.Fox, again.Sim.ActivePet?.GenericEntityType);
+    }
+
+    [Fact]
+    public void A_chosen_grade_and_the_wish_for_another_player_reach_the_server()
+    {
+        using var server = StandInServer.Start();
+        using var game = TestGame.AtHome(new() { Deployment = new() { Live = server.Deployed } });
+        game.Tap("Gear");
+        game.Tap("Change Player");
+        game.Root.ScreenManager.ShowWindow(() => new GradeChooser());
+        game.Tap("3rd Grade");
+
+        game.Await(game.Root.StatsQueue.Process(force: true));
+        var click = Assert.Single(server.Child.StatsOf<ButtonClick>());
+        Assert.Equal(("SettingsMenu", "OnChangePlayer"), (click.ScreenId, click.ButtonId));
+        Assert.Equal(ProblemGrade.Third, Assert.Single(server.Child.StatsOf<ChangedGradeLevel>()).Grade);
     }
 
     private static AvatarDefinition AvatarOf(SkinDisplayData skin) =>

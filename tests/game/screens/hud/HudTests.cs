@@ -38,6 +38,39 @@ public sealed class HudTests
         game.Tap("Quest");
         Assert.Contains("Visit Merlin?", game.Texts);
         game.Tap("Yes");
+        game.Wait(0.2f);
         Assert.IsType<DialogScreenUI>(game.Screen);
+        Assert.Contains(AudioEngine.Playing, clip => clip.Name == "Speech");
+    }
+
+    [Fact]
+    public void A_finished_quest_in_a_level_leads_home_without_tapping_its_giver()
+    {
+        using var game = TestGame.InLevel(arrange: state =>
+            state.User.Quests.AssignQuest(QuestHelper.MainQuestLine[0])
+        );
+        game.User.Quests.AssignedQuests[0].Progress.DebugComplete();
+
+        game.Tap("Quest");
+        game.Tap("Yes");
+        game.Wait(1);
+
+        Assert.IsType<HomeBaseUI>(game.Screen);
+    }
+
+    [Fact]
+    public void A_gain_made_behind_another_screen_is_counted_up_on_coming_back()
+    {
+        using var game = TestGame.AtHome();
+        game.Tap("Play");
+        game.User.Inventory.AddResource(ResourceType.Gold, 250_000, "test");
+        game.Wait(2);
+
+        game.Tap("Home");
+        Assert.Contains("+250K", game.Texts);
+        Assert.InRange(game.Find<ResourceBar>()!.Amount, 0, 100_000);
+
+        game.Wait(1.1f);
+        Assert.Contains("250K", game.Texts);
     }
 }

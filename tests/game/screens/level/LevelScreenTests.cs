@@ -156,6 +156,43 @@ public sealed class LevelScreenTests
         game.WaitUntil(() => !button.IsGainingStar, seconds: 2);
     }
 
+    [Fact]
+    public void Escape_leaves_an_open_problem_for_home_and_its_chest_asks_again_later()
+    {
+        using var game = QuietLevel();
+        var chest = game.Nearest(GenericEntityType.Chest);
+        StandBy(game, chest);
+        game.Tap(chest);
+        game.Answer(right: false);
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.Screen is HomeBaseUI);
+        game.Tap("Play");
+        game.Tap("Play");
+        game.WaitUntil(() => game.Screen is LevelScreenUI);
+        game.Wait(2);
+        game.Tap(chest);
+        game.Answer(right: true);
+
+        Assert.True(chest.GetComponent<ChestComp>()!.Opened);
+    }
+
+    [Fact]
+    public void Escape_after_the_right_answer_only_cuts_the_praise_short()
+    {
+        using var game = QuietLevel();
+        var chest = game.Nearest(GenericEntityType.Chest);
+        StandBy(game, chest);
+        game.Tap(chest);
+        game.ConfirmAnswer(right: true);
+
+        game.Press(Key.Escape);
+        game.Step(3);
+
+        Assert.True(chest.GetComponent<ChestComp>()!.Opened);
+        Assert.IsType<LevelScreenUI>(game.Screen);
+    }
+
     /// <summary>A level without its monsters, which would keep the hero from the chests.</summary>
     private static TestGame QuietLevel(Action<GameState>? arrange = null)
     {

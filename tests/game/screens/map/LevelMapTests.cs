@@ -81,26 +81,6 @@ public sealed class LevelMapTests
     }
 
     [Fact]
-    public void The_hero_is_changed_in_a_chooser_above_the_map()
-    {
-        using var game = OnMap(wins: 1);
-        var before = game.User.PlayerAvatar;
-        game.Tap("Hero");
-        game.Step(2);
-        game.Tap(Scenes.FindAll<CharacterSelectButton>().ElementAt(2));
-        game.Tap("OK");
-        game.Step();
-
-        var avatar = game.User.PlayerAvatar;
-        var icon = game.Root.Visuals.GetDisplayData(avatar.Body, avatar.Gender, avatar.SkinTone)!.Icon;
-        Assert.NotEqual(before, avatar);
-        Assert.Contains(
-            game.Find<RotateAvatar>()!.Owner.GetAllInChildren<Image>(),
-            image => image.Sprite == icon
-        );
-    }
-
-    [Fact]
     public void A_pet_can_be_chosen_once_there_are_two_and_comes_along()
     {
         using var game = TestGame.AtHome();

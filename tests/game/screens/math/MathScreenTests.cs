@@ -46,6 +46,37 @@ public sealed class MathScreenTests : IDisposable
     }
 
     [Fact]
+    public void While_a_problem_is_open_the_world_stands_still_and_no_other_is_asked()
+    {
+        room.Ask();
+        var tick = Game.Sim.CurrTick;
+
+        Game.Root.ScreenManager.ShowMathProblem(3, _ => Assert.Fail("The second request was answered."));
+        Game.Wait(1);
+        Assert.Equal((tick, 1), (Game.Sim.CurrTick, Scenes.FindAll<MathScreenUI>().Count));
+
+        Game.Answer(right: true);
+        Game.WaitUntil(() => Game.Sim.CurrTick > tick);
+    }
+
+    [Fact]
+    public void No_praise_comes_twice_in_a_row_and_each_is_spoken()
+    {
+        var last = "";
+        for (var banner = 0; banner < 80; banner++)
+        {
+            Game.Root.ScreenManager.ShowCongratsBanner();
+            Game.Wait(0.4f);
+            var phrase = Game.Find<CongratsBanner>()!.Owner.GetInChildren<Label>()!.Text;
+
+            Assert.NotEqual(last, phrase);
+            Assert.EndsWith(phrase.Split('\n')[^1], Game.Voice.Spoken[^1]);
+            last = phrase;
+            Game.Find<CongratsBanner>()!.Owner.Destroy();
+        }
+    }
+
+    [Fact]
     public void The_third_retry_clears_the_marks()
     {
         var options = room.Ask(AddOne)

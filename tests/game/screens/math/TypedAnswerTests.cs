@@ -58,4 +58,16 @@ public sealed class TypedAnswerTests : IDisposable
         Assert.Equal(AnswerFormatType.MultipleChoice, screen.AnswerFormat);
         Assert.Equal([false, false, false, true], room.Heard);
     }
+
+    [Fact]
+    public void The_full_keyboard_types_signs_and_blanks()
+    {
+        var field = Ui.TextField();
+        Game.Screen!.Owner.AddChild(Ui.Column(gap: 0, field, new VirtualKeyboard(field, width: 980)));
+
+        foreach (var key in (string[])["6", "÷", "2", VirtualKeyboard.Space, "<", "Backspace", ">"])
+            Game.Tap(key);
+
+        Assert.Equal("6÷2 >", field.Text);
+    }
 }

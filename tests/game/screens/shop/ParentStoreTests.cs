@@ -199,6 +199,35 @@ public sealed class ParentStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_child_who_was_signed_out_meanwhile_buys_nothing()
+    {
+        OpenWith(Gold);
+        game.Root.APIUser.Child.OnNext(null);
+
+        game.Tap("400 Gold");
+        Dismiss("You're not logged in! Restart the app and try again.");
+
+        Assert.Equal((0, Crystals), (server.CountOf(Route.Buy), Inventory.LoadableShopCoins));
+    }
+
+    [Fact]
+    public void A_purchase_that_ends_in_an_error_takes_nothing_and_does_not_block_the_next()
+    {
+        game = TestGame.AtHome(arrange: state =>
+            state.User.Inventory.AddResource(ResourceType.LoadableShopCoins, Crystals)
+        );
+        game.ExpectsExceptions = true;
+        game.Root.APIUser.SetChild(new());
+        game.Find<HomeBaseUI>()!.ShowPremiumShop([Gold]);
+
+        game.Tap("400 Gold");
+        game.Tap("400 Gold");
+
+        Assert.Equal(2, game.Log.Exceptions.Count);
+        Assert.Equal((0, Crystals), (Inventory.Gold, Inventory.LoadableShopCoins));
+    }
+
+    [Fact]
     public void The_sample_items_of_a_test_build_are_bought_without_the_server()
     {
         StartWith();
