@@ -12,6 +12,9 @@ public sealed class WorldCanvas(int sortOrder = -1) : Canvas(sortOrder)
     /// <summary>A factor on the size of everything, for a layer that grows as the camera closes in.</summary>
     public Func<float>? Zoom { get; set; }
 
+    /// <summary>Pixels per unit.</summary>
+    public float Scale => UiSystem.Scale * (Zoom?.Invoke() ?? 1);
+
     internal override void LayOut(List<Widget> shown)
     {
         if (ToScreen is null)
@@ -19,7 +22,7 @@ public sealed class WorldCanvas(int sortOrder = -1) : Canvas(sortOrder)
 
         var root = Owner.Widget();
         root.Gather();
-        float scale = UiSystem.Scale * (Zoom?.Invoke() ?? 1);
+        float scale = Scale;
         var screen = WholeScreen;
         var near = screen.Clip.Grown(Reach * scale);
         foreach (var child in root.Children)

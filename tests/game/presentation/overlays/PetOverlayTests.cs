@@ -120,6 +120,23 @@ public sealed class PetOverlayTests
     }
 
     [Fact]
+    public void Zoomed_out_a_hungry_pet_takes_less_room_and_can_still_be_fed()
+    {
+        using var game = TestGame.AtHome();
+        game.Own(ResourceType.Food, 1);
+        game.Place(GenericEntityType.Cat);
+        game.Wait(0.5f);
+        var apple = UiProbe.Control("Feed")!;
+        var usual = apple.ScreenRect.Width;
+
+        game.TurnWheel(Display.Size / 2, -100);
+
+        Assert.InRange(apple.ScreenRect.Width / usual, 0.6f, 0.8f);
+        game.Tap(apple);
+        Assert.Equal(0, game.Home.Inventory.Food);
+    }
+
+    [Fact]
     public void A_pet_in_a_level_shows_no_controls()
     {
         using var game = TestGame.InLevel();

@@ -170,6 +170,6 @@ public sealed class PetUIRenderable : WorldEntityUIRenderable
         var top = Owner.Position;
         var underFeet = top with { Y = -0.3f - 0.25f * top.Y };
         var drop = camera.WorldToScreenPoint(underFeet).Y - camera.WorldToScreenPoint(top).Y;
-        card.Owner.LocalPosition = new(0, drop / UiSystem.Scale, 0);
+        card.Owner.LocalPosition = new(0, drop / WorldSimUI.Scale, 0);
     }
 }
