@@ -62,7 +62,7 @@ public static class GameAudio
 
     private static AudioGroupBinding CreateMixers()
     {
-        var master = new AudioMixerGroup("Master", new AudioMixer("Core"));
+        var master = new AudioMixerGroup("Master", new AudioMixer());
         var (ui, world, music, speech) = (Bus("UI"), Bus("World"), Bus("Music"), Bus("Speech"));
         return new AudioGroupBinding
         {
@@ -79,6 +79,6 @@ public static class GameAudio
             GroupReferences = [master, ui, world, music, speech],
         };
 
-        AudioMixerGroup Bus(string name) => new(name, new AudioMixer(name, master));
+        AudioMixerGroup Bus(string name) => new(name, new AudioMixer(master));
     }
 }

@@ -1,5 +1,6 @@
 using Cobblestep.Rendering;
 using Cobblestep.Simulation.Land;
+using Cobblestep.UI;
 using static Cobblestep.Simulation.Land.BlockType;
 using static Numbloom.Content.BlockTrim;
 
@@ -88,7 +89,7 @@ public static class Blocks
         };
 
     private static BlockLook Lawn(Color bank) =>
-        new(Color.Hex(0x8FD45A), bank)
+        new(Theme.Grass, bank)
         {
             Checker = Color.Hex(0x83CB52),
             Sprinkles = [Tuft(Color.Hex(0x66BC4C))],

@@ -1,5 +1,6 @@
 using Cobblestep;
 using Cobblestep.Rendering;
+using Cobblestep.UI;
 using Cobblestep.Util.Engine;
 
 namespace Numbloom.Content;
@@ -7,9 +8,6 @@ namespace Numbloom.Content;
 /// <summary>The camera, input, land and presenter of a world scene.</summary>
 public static class WorldStage
 {
-    public static readonly Color OpenSea = Color.Hex(0x4CC3EA);
-    private static readonly Color Shallows = Color.Hex(0x7ADCEE);
-    private static readonly Color Foam = Color.Hex(0xE8FBFF);
     private static readonly Mesh SelectionRing = MeshBuilder.Make(DrawSelectionRing);
 
     /// <summary>The child pans and zooms.</summary>
@@ -17,7 +15,7 @@ public static class WorldStage
 
     public static SimRendering Level() => Create(zoom: 3.9f, followsHero: true);
 
-    public static LandView Land() => new(new SeaView(OpenSea, Shallows, Foam));
+    public static LandView Land() => new(new SeaView(Theme.Sea, Theme.Shallows, Theme.Foam));
 
     private static SimRendering Create(float zoom, bool followsHero)
     {
@@ -27,7 +25,7 @@ public static class WorldStage
             // Sparks are thrown just in front of the camera, and some fly toward it.
             NearClip = -10,
             FarClip = 100,
-            Background = OpenSea,
+            Background = Theme.Sea,
             Owner = { LocalRotation = CameraDebugToggle.OrthoSettings.Rotation },
         };
         var uiCamera = camera.Owner.AddChild(new Camera { Secondary = true });

@@ -28,7 +28,8 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null if there is no sound card: the audio clock then stays on frame time.</summary>
     public static AudioDevice? Open(FrameLoop loop)
     {
-        NativeChatter.MuteDuring(Raylib.InitAudioDevice);
+        LinuxSound.AskForLongerBuffer();
+        LinuxSound.MuteDuring(Raylib.InitAudioDevice);
         if (Raylib.IsAudioDeviceReady())
             return new AudioDevice(loop);
         Console.Error.WriteLine("Numbloom: There is no sound card, so the game plays in silence.");

@@ -14,13 +14,7 @@ internal sealed class SystemVoice(TextWriter errors, params ISynthesiser[] synth
         : OperatingSystem.IsMacOS() ? new(Console.Error, SpeechProgram.Say)
         : new(Console.Error, SpeechProgram.Flite, SpeechProgram.Espeak);
 
-    public void Init(string locale)
-    {
-        this.locale = locale;
-
-        // Compiling the rules takes a few frames' time, which the first question should not have to pay.
-        _ = Task.Run(() => Pronunciation.Of("<b>Count by 2s:</b> -2 + _ = 4 6, $1"));
-    }
+    public void Init(string locale) => this.locale = locale;
 
     public Task<Waveform?> Synthesise(string text, CancellationToken cancellation) =>
         Task.Run(async () =>

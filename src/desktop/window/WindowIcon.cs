@@ -1,5 +1,5 @@
+using Cobblestep.UI;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Numbloom.Desktop;
 
@@ -11,38 +11,32 @@ internal static class WindowIcon
 
     public static unsafe void Apply()
     {
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
-            Paint(canvas);
-        Raylib.SetWindowIcon(
-            new Raylib_cs.Image
-            {
-                Data = (void*)bitmap.GetPixels(),
-                Width = Size,
-                Height = Size,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            }
-        );
+        var picture = new Picture(Size, Size);
+        Painter.Paint(picture, Paint);
+        fixed (byte* pixels = picture.Pixels)
+            Raylib.SetWindowIcon(
+                new Raylib_cs.Image
+                {
+                    Data = pixels,
+                    Width = Size,
+                    Height = Size,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
     }
 
-    private static void Paint(SKCanvas canvas)
+    private static void Paint(Painter painter)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF4AA8F0) };
-        canvas.Clear();
-        canvas.DrawRoundRect(0, 0, Size, Size, 28, 28, paint);
-        canvas.Translate(Size / 2, Size / 2);
-
-        paint.Color = new SKColor(0xFFFF9EC0);
+        const float Middle = Size / 2;
+        painter.Fill(Paths.Box(0, 0, Size, Size, radius: 28), Theme.Blue);
         for (var i = 0; i < Petals; i++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Petals);
-            canvas.DrawCircle(sin * 35, cos * 35, 21, paint);
+            var petal = Paths.Polar(Middle, Middle, distance: 35, 360f * i / Petals);
+            painter.Fill(Paths.Circle(petal.X, petal.Y, 21), Theme.Pink);
         }
-        paint.Color = new SKColor(0xFFFFC933);
-        canvas.DrawCircle(0, 0, 29, paint);
-        paint.Color = new SKColor(0xFF3B2A4D);
-        canvas.DrawRoundRect(-18, -5, 36, 10, 5, 5, paint);
-        canvas.DrawRoundRect(-5, -18, 10, 36, 5, 5, paint);
+        painter
+            .Fill(Paths.Circle(Middle, Middle, 29), Theme.Gold)
+            .Line($"M{Middle - 13} {Middle}h26M{Middle} {Middle - 13}v26", 10, Theme.Ink);
     }
 }

@@ -22,10 +22,6 @@ public sealed partial class Animator
 
     public void SetFloat(string name, float value) => parameters[name] = value;
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
-    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
-
     private void TakeTriggers()
     {
         foreach (var hash in triggers)

@@ -6,6 +6,9 @@ namespace Numbloom.Engine;
 /// </summary>
 public sealed partial class Animator(params SceneObject[] joints) : Component
 {
+    /// <summary>Seconds over which one state blends into the next.</summary>
+    private const float FadeTime = 0.12f;
+
     private readonly Skeleton skeleton = new(joints);
     private readonly List<Motion> motions = [];
     private readonly List<(Motion From, Func<Animator, bool> Condition, Motion To)> transitions = [];
@@ -23,9 +26,6 @@ public sealed partial class Animator(params SceneObject[] joints) : Component
         Return,
         Hold,
     }
-
-    /// <summary>Seconds over which one state blends into the next.</summary>
-    public float FadeTime { get; init; } = 0.12f;
 
     /// <summary>When false, it starts over in its first state after being disabled.</summary>
     public bool KeepsStateWhenDisabled { get; set; } = true;

@@ -8,6 +8,7 @@ internal sealed class AudioChannel
 {
     private readonly Mixdown mixdown = AudioEngine.Mixdown;
     private Task<Waveform>? samples;
+    private (AudioClip Clip, Task<Waveform> Samples)? successor;
     private double position;
 
     // The audio clock's reading at which the clip is at `position`: in the future for a scheduled start.
@@ -55,16 +56,28 @@ internal sealed class AudioChannel
         }
     }
 
-    /// <summary>Starts at the given time of the audio clock, or at once.</summary>
+    /// <summary>
+    /// Starts at the given time of the audio clock, or at once. A loop that is sounding plays on while the samples
+    /// of the next are being made, so that a change of tune leaves no silence.
+    /// </summary>
     public void Play(AudioClip? clip, double? time = null)
     {
         lock (mixdown.Gate)
         {
-            Stop();
             if (clip is not { IsDestroyed: false, Length: > 0 })
+            {
+                Stop();
                 return;
-            (Clip, position, positionTime) = (clip, 0, time ?? mixdown.Clock);
-            samples = mixdown.HasDevice ? clip.Load() : null;
+            }
+            var loading = mixdown.HasDevice ? clip.Load() : null;
+            if (Loop && time is null && samples is { IsCompleted: true } && loading is { IsCompleted: false })
+            {
+                successor = (clip, loading);
+                return;
+            }
+
+            Stop();
+            (Clip, samples, position, positionTime) = (clip, loading, 0, time ?? mixdown.Clock);
             mixdown.Add(this);
         }
     }
@@ -73,7 +86,8 @@ internal sealed class AudioChannel
     {
         lock (mixdown.Gate)
         {
-            mixdown.Remove(this, lastFrame);
+            mixdown.Remove(this);
+            mixdown.LetDieAway(lastFrame);
             End();
         }
     }
@@ -117,6 +131,11 @@ internal sealed class AudioChannel
             block[i] += lastFrame;
         }
         (position, positionTime, lastGain) = (cursor / wave.SampleRate, blockEnd, gain);
+        if (successor is { Samples.IsCompleted: true } next)
+        {
+            mixdown.LetDieAway(lastFrame);
+            (Clip, samples, position, lastFrame, successor) = (next.Clip, next.Samples, 0, default, null);
+        }
         return true;
     }
 
@@ -135,7 +154,7 @@ internal sealed class AudioChannel
 
     private bool End()
     {
-        (Clip, samples, position, lastGain, lastFrame) = (null, null, 0, null, default);
+        (Clip, samples, successor, position, lastGain, lastFrame) = (null, null, null, 0, null, default);
         return false;
     }
 }

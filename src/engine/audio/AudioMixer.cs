@@ -1,12 +1,10 @@
 namespace Numbloom.Engine;
 
 /// <summary>A volume control for everything routed to its groups, itself feeding a group of another mixer.</summary>
-public sealed class AudioMixer(string name, AudioMixerGroup? output = null)
+public sealed class AudioMixer(AudioMixerGroup? output = null)
 {
     /// <summary>At this volume and below, nothing passes.</summary>
     public const float Silence = -80;
-
-    public string Name => name;
 
     /// <summary>In decibels; 0 leaves the sound as it is.</summary>
     public float Volume { get; set; }

@@ -64,12 +64,10 @@ public sealed class Mixdown
         channels.Add(channel);
     }
 
+    internal void Remove(AudioChannel channel) => channels.Remove(channel);
+
     /// <summary>The level at which a sound was cut off dies away; dropping it at once would click.</summary>
-    internal void Remove(AudioChannel channel, Vector2 level)
-    {
-        channels.Remove(channel);
-        cutLevel += level;
-    }
+    internal void LetDieAway(Vector2 level) => cutLevel += level;
 
     internal List<AudioClip> Playing()
     {

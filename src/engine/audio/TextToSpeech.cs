@@ -18,7 +18,7 @@ public static class TextToSpeech
     {
         Voice?.Init(locale);
         // The patterns take a couple of frames to get ready, which the first line spoken should not pay for.
-        _ = Task.Run(() => Pronunciation.Of("Ready: 1 + 1 = 2."));
+        _ = Task.Run(() => Pronunciation.Of("<b>Count by 2s:</b> -2 + _ = 4 6, $1"));
     }
 
     /// <summary>Drops whatever is being said or queued, and says this.</summary>

@@ -3,14 +3,11 @@ namespace Numbloom.Engine;
 /// <summary>Shows a mesh where its object stands.</summary>
 public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh => mesh;
 
-    /// <summary>Multiplies the colours of the mesh.</summary>
+    /// <summary>Multiplies the colours of the mesh. With an alpha below 1 it shows through.</summary>
     public Color Tint { get; set; } = Color.White;
     public bool Unlit { get; set; }
-
-    /// <summary>Lets the alpha of the vertices count. A tint with an alpha below 1 does so too.</summary>
-    public bool Transparent { get; set; }
 
     /// <summary>The box around all meshes on and under an object, in that object's own space.</summary>
     public static Bounds? Measure(SceneObject root)
@@ -33,11 +30,5 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
     }
 
     protected internal override void Draw(WorldDrawList list) =>
-        list.Add(
-            Transparent || Tint.A < 1 ? DrawPass.Transparent : DrawPass.Opaque,
-            Mesh,
-            Owner.LocalToWorld,
-            Tint,
-            Unlit
-        );
+        list.Add(Tint.A < 1 ? DrawPass.Transparent : DrawPass.Opaque, Mesh, Owner.LocalToWorld, Tint, Unlit);
 }

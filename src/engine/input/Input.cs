@@ -17,8 +17,6 @@ public static class Input
 
     public static string Text => Feed.Text;
 
-    public static bool IsHeld(Key key) => Feed.Held.Contains(key);
-
     public static bool WentDown(Key key) => Feed.Pressed.Contains(key);
 
     public static bool WentUp(Key key) => Feed.Released.Contains(key);

@@ -8,9 +8,6 @@ public static class Frame
     /// <summary>Waits for scaled time.</summary>
     public static Task Delay(float seconds) => After(Wait.Seconds(seconds));
 
-    public static Task Until(Func<bool> condition) =>
-        condition() ? Task.CompletedTask : After(Wait.Until(condition));
-
     public static Task After(Wait wait)
     {
         var done = new TaskCompletionSource();

@@ -4,12 +4,6 @@ public sealed partial class ParticleSystem
 {
     public List<Burst> Bursts { get; } = [];
 
-    /// <summary>Particles a second, for as long as <see cref="Duration"/> lasts.</summary>
-    public float Rate { get; init; }
-    public float Duration { get; init; }
-
-    /// <summary>Starts over after <see cref="Duration"/>, for ever.</summary>
-    public bool Loop { get; init; }
     public int MaxParticles { get; init; } = 64;
     public ParticleEnd WhenDone { get; set; }
 
@@ -38,7 +32,6 @@ public sealed partial class ParticleSystem
 
     /// <summary>A factor on the size, by the share of its life that a particle has lived.</summary>
     public Func<float, float>? SizeOverLife { get; init; }
-    public Func<float, float>? AlphaOverLife { get; init; }
 
     /// <summary>Turns the mesh's +z to the viewer.</summary>
     public bool FaceCamera { get; init; }

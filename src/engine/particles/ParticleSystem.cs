@@ -6,62 +6,27 @@ namespace Numbloom.Engine;
 public sealed partial class ParticleSystem(Mesh mesh) : Renderer
 {
     private readonly List<Particle> particles = [];
-    private float owed;
-    private bool finished;
 
     public event ParticleHandler? TriggerEntered;
 
-    /// <summary>Raised when nothing is left to emit and the last particle has gone.</summary>
-    public event Action? Finished;
-
-    /// <summary>Seconds since the system started, or started over.</summary>
+    /// <summary>Seconds since the system started.</summary>
     public float Elapsed { get; private set; }
 
     /// <summary>The live particles, to read and to change in place.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
-    public void Emit(int count)
-    {
-        for (var i = 0; i < count && particles.Count < MaxParticles; i++)
-        {
-            var rise = Flat ? 0 : Chance.Range(MathF.Cos(Spread * Spatial.DegreesToRadians), 1);
-            var (sin, cos) = MathF.SinCos(Chance.Value * MathF.Tau);
-            var reach = MathF.Sqrt(1 - rise * rise);
-            var direction = Owner.Rotation.Rotate(new Vector3(sin * reach, rise, cos * reach));
-            var lifetime = Pick(Lifetime);
-            particles.Add(
-                new Particle
-                {
-                    Position = Owner.Position + direction * Radius,
-                    Velocity = direction * Pick(Speed),
-                    StartLifetime = lifetime,
-                    RemainingLifetime = lifetime,
-                    Size = Pick(Size),
-                    Spin = Pick(Spin),
-                    Color = Colors[Chance.Range(0, Colors.Length)],
-                }
-            );
-        }
-
-        static float Pick((float Min, float Max) range) => Chance.Range(range.Min, range.Max);
-    }
-
     protected override void OnEnabled()
     {
         base.OnEnabled();
         particles.Clear();
-        (Elapsed, owed, finished) = (0, 0, false);
+        Elapsed = 0;
     }
 
     protected override void EndOfFrame()
     {
         Move(Time.Delta);
         var moreToCome = EmitDue(Time.Delta);
-        if (finished || moreToCome || particles.Count > 0)
-            return;
-        finished = true;
-        Finished?.Invoke();
-        if (WhenDone == ParticleEnd.Destroy)
+        if (WhenDone == ParticleEnd.Destroy && !moreToCome && particles.Count == 0)
             Owner.Destroy();
     }
 
@@ -77,8 +42,7 @@ public sealed partial class ParticleSystem(Mesh mesh) : Renderer
                 Matrix4x4.CreateScale(particle.Size * MathF.Max(0, SizeOverLife?.Invoke(lived) ?? 1))
                 * Matrix4x4.CreateFromQuaternion(turn);
             world.Translation = particle.Position;
-            var tint = particle.Color.WithAlpha(particle.Color.A * (AlphaOverLife?.Invoke(lived) ?? 1));
-            list.Add(tint.A < 1 ? DrawPass.Transparent : DrawPass.Opaque, mesh, world, tint, Unlit);
+            list.Add(DrawPass.Opaque, mesh, world, particle.Color, Unlit);
         }
     }
 
@@ -114,11 +78,33 @@ public sealed partial class ParticleSystem(Mesh mesh) : Renderer
                 Emit(burst.Count);
         }
 
-        owed += Rate * (Loop ? delta : Math.Clamp(Duration - from, 0, delta));
-        Emit((int)owed);
-        owed %= 1;
+        Elapsed = to;
+        return burstsLeft;
+    }
 
-        Elapsed = Loop && to >= Duration ? 0 : to;
-        return Loop || burstsLeft || to < Duration;
+    private void Emit(int count)
+    {
+        for (var i = 0; i < count && particles.Count < MaxParticles; i++)
+        {
+            var rise = Flat ? 0 : Chance.Range(MathF.Cos(Spread * Spatial.DegreesToRadians), 1);
+            var (sin, cos) = MathF.SinCos(Chance.Value * MathF.Tau);
+            var reach = MathF.Sqrt(1 - rise * rise);
+            var direction = Owner.Rotation.Rotate(new Vector3(sin * reach, rise, cos * reach));
+            var lifetime = Pick(Lifetime);
+            particles.Add(
+                new Particle
+                {
+                    Position = Owner.Position + direction * Radius,
+                    Velocity = direction * Pick(Speed),
+                    StartLifetime = lifetime,
+                    RemainingLifetime = lifetime,
+                    Size = Pick(Size),
+                    Spin = Pick(Spin),
+                    Color = Colors[Chance.Range(0, Colors.Length)],
+                }
+            );
+        }
+
+        static float Pick((float Min, float Max) range) => Chance.Range(range.Min, range.Max);
     }
 }

@@ -73,8 +73,6 @@ public sealed partial class SceneObject
         }
     }
 
-    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
-
     /// <summary>An object scaled to nothing maps every point to its origin.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(LocalToWorld, out var inverse)

@@ -5,16 +5,6 @@ public static class Scenes
 {
     private static readonly RunLocal<State> OfRun = new(() => new State());
 
-    /// <summary>Raised with the scene's name once its objects are created and enabled, before they start.</summary>
-    public static event Action<string> Loaded
-    {
-        add => OfRun.Value.Loaded += value;
-        remove => OfRun.Value.Loaded -= value;
-    }
-
-    /// <summary>The last scene that was loaded in place of the others.</summary>
-    public static string ActiveName => OfRun.Value.ActiveName;
-
     public static IReadOnlyList<SceneObject> Roots => OfRun.Value.Roots;
 
     /// <summary>A scene is a method that builds its root objects.</summary>
@@ -119,10 +109,7 @@ public static class Scenes
     private static void LoadNow(LoadRequest request, State state)
     {
         if (!request.Additive)
-        {
             Unload(survivorsToo: false);
-            state.ActiveName = request.Name;
-        }
 
         // All roots are in place before any wakes, so that they can find each other.
         var roots = state.Builders[request.Name]();
@@ -133,7 +120,6 @@ public static class Scenes
         }
         foreach (var root in roots)
             root.NotifyComponents();
-        state.Loaded?.Invoke(request.Name);
     }
 
     private sealed record LoadRequest(string Name, bool Additive, TaskCompletionSource Done);
@@ -144,7 +130,5 @@ public static class Scenes
         public readonly List<SceneObject> Roots = [];
         public readonly HashSet<SceneObject> Survivors = [];
         public readonly Queue<LoadRequest> Requests = new();
-        public Action<string>? Loaded;
-        public string ActiveName = "";
     }
 }

@@ -24,6 +24,4 @@ public sealed class TweenManager
             if (tween.Animates(target))
                 tween.Kill();
     }
-
-    public void KillAll() => tweens.ForEach(static tween => tween.Kill());
 }

@@ -6,7 +6,7 @@ namespace Numbloom.Engine;
 /// </summary>
 public class Canvas(int sortOrder = 0) : Component
 {
-    public int SortOrder { get; set; } = sortOrder;
+    public int SortOrder => sortOrder;
 
     internal bool IsRoot => Owner.Parent?.GetInParents<Canvas>() is null;
 

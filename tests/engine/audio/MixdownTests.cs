@@ -69,12 +69,9 @@ public sealed class MixdownTests : IDisposable
     public void Source_mixers_and_master_multiply_and_a_change_slides()
     {
         var speaker = new TestSpeaker(engine);
-        var top = new AudioMixer("Top") { Volume = -20 };
+        var top = new AudioMixer { Volume = -20 };
         var source = Source(Steady(0.8f, 1));
-        AudioEngine.DefaultOutput = new(
-            "Below",
-            new AudioMixer("Below", new("Top", top)) { Volume = -6.0206f }
-        );
+        AudioEngine.DefaultOutput = new("Below", new AudioMixer(new("Top", top)) { Volume = -6.0206f });
         (source.Volume, AudioEngine.MasterVolume) = (0.5f, 0.5f);
         source.Play();
         Assert.Equal(0.01f, speaker.Listen(10)[0], 0.0001f);
@@ -121,6 +118,26 @@ public sealed class MixdownTests : IDisposable
         engine.Await(clip.Load());
         speaker.Listen(5);
         Assert.Equal([0.1f, 0.2f], speaker.Heard.Where(s => s != 0).Select(s => MathF.Round(s, 3)));
+    }
+
+    [Fact]
+    public void A_loop_plays_on_until_the_one_that_replaces_it_has_been_made()
+    {
+        var speaker = new TestSpeaker(engine);
+        var made = new TaskCompletionSource<Waveform>();
+        var source = Source(Steady(0.25f, 0.01f));
+        source.Loop = true;
+        source.Play();
+        speaker.Listen(5);
+
+        source.Clip = new AudioClip("Slow", 0.002, () => made.Task.Result);
+        source.Play();
+        Assert.All(speaker.Listen(50), sample => Assert.Equal(0.25f, sample, 0.001f));
+
+        made.SetResult(Waveform.FromFloats([0.5f, 0.5f], 1000));
+        engine.Await(source.Clip.Load());
+        Assert.Equal(0.5f, speaker.Listen(50).Concat(speaker.Listen(50)).Last(), 0.001f);
+        Assert.DoesNotContain(0, speaker.Heard);
     }
 
     [Fact]

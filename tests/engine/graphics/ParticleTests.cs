@@ -31,13 +31,12 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void Each_particle_of_a_stream_reports_entering_a_trigger_once()
+    public void Each_particle_reports_entering_a_trigger_once()
     {
         var system = Scenes.Add(
             new ParticleSystem(Speck)
             {
-                Rate = 10,
-                Duration = 1.05f,
+                Bursts = { new(0, 4), new(1, 6) },
                 Gravity = 10,
                 Triggers = { Scenes.Add(new BoxCollider(new(0, -2, 0), new(2))) },
             }

@@ -51,11 +51,11 @@ public sealed class ControlTests : UiTest
     public void A_field_edits_at_its_caret_within_its_limits()
     {
         string? submitted = null;
-        var field = new TextField(Plain) { MaxLength = 6, Accepts = c => c != '!' }.Sized(400, 60);
+        var field = new TextField(Plain) { MaxLength = 6 }.Sized(400, 60);
         field.Submitted += text => submitted = text;
         Show(field);
 
-        Engine.Type("c!t🐈");
+        Engine.Type("c\tt🐈");
         Engine.Press(Key.Backspace);
         Engine.Press(Key.Left);
         Engine.Type("a");

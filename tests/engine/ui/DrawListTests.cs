@@ -37,9 +37,8 @@ public sealed class DrawListTests : UiTest
             .Sized(1000, 300)
             .At(Anchor.Left);
         Show(
-            new Widget { Alpha = 0.5f }
+            new Widget { Alpha = 0.5f, ClipsChildren = true }
                 .Sized(600, 400)
-                .Clipped()
                 .Holding(capsule)
         );
 

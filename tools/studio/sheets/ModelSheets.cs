@@ -1,4 +1,5 @@
 using Cobblestep.Simulation.Entities;
+using Cobblestep.UI;
 using Network.DTOs.Simulation;
 
 namespace Numbloom.Studio;
@@ -6,7 +7,7 @@ namespace Numbloom.Studio;
 /// <summary>Every model as it stands on one cell of the world, with its height and triangles, and every icon.</summary>
 internal static class ModelSheets
 {
-    private static readonly Color Paper = Color.Hex(0xFFF4DC);
+    private static readonly Color Paper = Theme.Cream;
 
     public static IEnumerable<Sheet> All =>
         [

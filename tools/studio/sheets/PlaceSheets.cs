@@ -1,6 +1,7 @@
 using Cobblestep.Simulation;
 using Cobblestep.Simulation.Land;
 using Cobblestep.Simulation.LevelEditor;
+using Cobblestep.UI;
 using Network.DTOs.Simulation;
 
 namespace Numbloom.Studio;
@@ -26,7 +27,7 @@ internal static class PlaceSheets
         ];
 
     private static Sheet OnSea(string name, IEnumerable<Cell> cells, int columns, int size) =>
-        new(name, cells, columns, size) { Background = WorldStage.OpenSea };
+        new(name, cells, columns, size) { Background = Theme.Sea };
 
     private static Sheet Level(LevelLayout level)
     {

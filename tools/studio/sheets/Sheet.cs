@@ -1,3 +1,4 @@
+using Cobblestep.UI;
 using SkiaSharp;
 
 namespace Numbloom.Studio;
@@ -9,7 +10,7 @@ internal sealed record Sheet(string Name, IEnumerable<Cell> Cells, int Columns =
 {
     private const int CaptionHeight = 30;
 
-    public Color Background { get; init; } = Color.Hex(0x8FD45A);
+    public Color Background { get; init; } = Theme.Grass;
 
     /// <summary>Writes the sheet as a PNG file and returns its path.</summary>
     public string Save(DirectoryInfo folder)
@@ -26,7 +27,7 @@ internal sealed record Sheet(string Name, IEnumerable<Cell> Cells, int Columns =
                 {
                     var (x, y) = (i % Columns * CellSize, i / Columns * rowHeight);
                     painter.Stamp(cell.Picture, x, y, CellSize, CellSize);
-                    painter.Text(cell.Caption, x + CellSize / 2f, y + CellSize + 12, 14, Color.Hex(0x3B2A4D));
+                    painter.Text(cell.Caption, x + CellSize / 2f, y + CellSize + 12, 14, Theme.Ink);
                 }
             }
         );

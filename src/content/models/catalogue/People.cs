@@ -86,7 +86,7 @@ internal static class People
                     m.Ball((0, .24, 1.1), (.14, .14, .05), Sky);
                 }),
         [BodyType.Business] = (f, w) =>
-            f.Dressed(w, w.Female ? Violet : Coal, Coal, Ink, tails: false)
+            f.Dressed(w, w.Female ? Indigo : Coal, Coal, Ink, tails: false)
                 .Patch(White, 0, 20, 19, 30)
                 .Patch(Red, 0, 10, 8, 22, 1, 4)
                 .When(w.Female, () => f.LongHair(w.Hair))
@@ -115,7 +115,7 @@ internal static class People
                     )
                 ),
         [BodyType.Princess] = (f, w) =>
-            f.Dressed(w, w.Female ? Pink : Violet, White, Gold, tails: false)
+            f.Dressed(w, w.Female ? Pink : Indigo, White, Gold, tails: false)
                 .Crown(w.Female ? Rose : Blue)
                 .Patch(Gold, 0, 18, 8, 8, sides: 4)
                 .When(w.Female, () => f.LongHair(w.Hair).Skirt(Paint.Gores(Pink, Blush), .03, .3))
@@ -141,8 +141,8 @@ internal static class People
     };
 
     public static void Merlin(Figure f) =>
-        f.Person(LightSkin, Violet, Violet)
-            .Skirt(Violet, .03, .25)
+        f.Person(LightSkin, Indigo, Indigo)
+            .Skirt(Indigo, .03, .25)
             .Belt(Gold, .31, .2)
             .Eyes(4, 25, .9)
             .Cheeks(-10, 46)
@@ -177,10 +177,10 @@ internal static class People
             })
             .Hat(m =>
             {
-                Figure.Brim(m, Violet, 1.45);
+                Figure.Brim(m, Indigo, 1.45);
                 m.Lathe(0, Gold, 12, (.97, .08), (.88, .3));
                 m.Tube(
-                    Violet,
+                    Indigo,
                     10,
                     ((0, .28, 0), .88),
                     ((0, 1, 0), .52),

@@ -10,7 +10,7 @@ internal static class SillyMonsters
     {
         [Ghost1] = f => f.Ghost(White).Eyes(26, 27, 1.05).Cheeks(11).Grin(8, 9),
         [GhostDark] = f =>
-            f.Ghost(Violet)
+            f.Ghost(Indigo)
                 .Eyes(28, 27, ring: Lemon)
                 .Grin(8, 17, fangs: true)
                 .Hat(m =>
@@ -46,7 +46,7 @@ internal static class SillyMonsters
                 }),
         [Bat] = f =>
             f.Blob(Coal, (0, .6, 0), .22, (1.05, .95, .95), Gait.Flap)
-                .BatWings(Violet, .6, .42)
+                .BatWings(Indigo, .6, .42)
                 .Eyes(27, ring: Lemon)
                 .Grin(2, 16, fangs: true)
                 .PointedEars(Purple, .85),
@@ -60,7 +60,7 @@ internal static class SillyMonsters
                     m.Cone((0, -.03, .02), (0, .28, .2), .06, Ginger);
                     m.Ball((0, -.08, -.01), (.05, .07, .05), Green);
                 }),
-        [Zombie] = f => f.ZombieLook(Soil, Violet).Sized(.92),
+        [Zombie] = f => f.ZombieLook(Soil, Indigo).Sized(.92),
         [Skeleton] = f =>
             f.Bones()
                 .Sized(.9)

@@ -28,7 +28,6 @@ public sealed class Label(TextStyle style) : Widget
     /// <summary>Whether the whole text showed at the last layout.</summary>
     public bool Fits => layout.Fits;
     public float FittedSize => layout.FontSize;
-    public int LineCount => layout.LineCount;
 
     /// <summary>The text at the last layout, without its tags.</summary>
     public string ShownText => layout.ShownText;

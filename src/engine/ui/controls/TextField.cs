@@ -35,9 +35,6 @@ public sealed partial class TextField(TextStyle style) : Control
     /// <summary>The most characters that can be typed.</summary>
     public int MaxLength { get; set; } = 256;
 
-    /// <summary>Which characters can be typed; by default all.</summary>
-    public Func<char, bool>? Accepts { get; set; }
-
     public bool IsFocused => Focused == this;
 
     public void Focus() => CurrentFocus.Value = IsRunning ? this : Focused;
@@ -82,11 +79,7 @@ public sealed partial class TextField(TextStyle style) : Control
     private void Insert(Rune rune)
     {
         string typed = rune.ToString();
-        if (
-            !Rune.IsControl(rune)
-            && text.Length + typed.Length <= MaxLength
-            && Accepts?.Invoke(typed[0]) != false
-        )
+        if (!Rune.IsControl(rune) && text.Length + typed.Length <= MaxLength)
             Edit(text.Insert(Caret, typed), Caret + typed.Length);
     }
 

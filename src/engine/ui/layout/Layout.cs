@@ -55,8 +55,6 @@ public static class Layout
 
         public T Solid() => component.Set(w => w.IsSolid = true);
 
-        public T Clipped() => component.Set(w => w.ClipsChildren = true);
-
         public T Hidden() => component.Set(w => w.Owner.Active = false);
 
         public T Named(string name) => component.Set(w => w.Owner.Name = name);

@@ -7,9 +7,12 @@ namespace Cobblestep.UI;
 /// The layer of small widgets that float over the world. It makes them as entities arrive; each watches its
 /// own entity and removes itself.
 /// </summary>
-public sealed class WorldSimUI : Component, ISimListener, IWorldOverlays
+public sealed class WorldSimUI : Component, ISimListener
 {
     private const string Tag = nameof(WorldSimUI);
+
+    /// <summary>Zoomed out, widgets at full size would hide the island; any smaller and they are hard to tap.</summary>
+    private const float SmallestZoom = 0.7f;
 
     private readonly WorldCanvas canvas = new(CanvasOrder.WorldOverlays);
     private readonly List<int> expansionsDisplayed = [];
@@ -24,11 +27,17 @@ public sealed class WorldSimUI : Component, ISimListener, IWorldOverlays
     public CoreUISkin UISkin => Game.Current.UISkin;
     public VisualSkin Visuals => Rendering.Visuals;
 
+    /// <summary>The pixels that one unit of a widget takes.</summary>
+    public float Scale => canvas.Scale;
+
     public void Init(BaseSim sim, SimRendering rendering)
     {
         (Sim, Rendering) = (sim, rendering);
         canvas.ToScreen = point => rendering.MainCamera.WorldToScreenPoint(point).AsVector2();
 
+        var usualView = rendering.MainCamera.OrthographicSize;
+        canvas.Zoom = () =>
+            Math.Clamp(MathF.Sqrt(usualView / rendering.MainCamera.OrthographicSize), SmallestZoom, 1);
         if (!sim.IsLevel)
             LoadExpansionUI();
         foreach (var plant in sim.Plants)

@@ -1,15 +1,17 @@
+using Cobblestep.UI.Components;
+
 namespace Cobblestep.Rendering;
 
 // Shows what the child has picked, and puts down what was dragged.
 public sealed partial class SimRendering
 {
     private SelectionUI selectionUI = null!;
-    private ISelectionControls? selectionControls;
+    private RotateDecorationHUD? rotateHUD;
 
     public void SelectDecoration(GenericEntityRenderable? selection)
     {
         selectionUI.SetCurrentSelection(selection);
-        selectionControls?.SetCurrentSelection(selection);
+        rotateHUD?.SetCurrentSelection(selection);
     }
 
     public void OnDragCompleted(GenericEntity? selectedEntity, PointerEvent e)
@@ -21,7 +23,7 @@ public sealed partial class SimRendering
     private void CreateSelectionMarker()
     {
         selectionUI = Owner.AddChild(SelectionUITemplate());
-        selectionControls = Scenes.Find<ISelectionControls>(includeInactive: true);
+        rotateHUD = Scenes.Find<RotateDecorationHUD>(includeInactive: true);
         SelectDecoration(null);
     }
 
@@ -37,9 +39,9 @@ public sealed partial class SimRendering
 
     private void OnSelectedEntityDragStart()
     {
-        selectionControls?.SetDragging(true);
+        rotateHUD?.SetDragging(true);
         SimHost.Current.PlaySound(SoundType.UIPress);
     }
 
-    private void OnSelectedEntityDragStop() => selectionControls?.SetDragging(false);
+    private void OnSelectedEntityDragStop() => rotateHUD?.SetDragging(false);
 }

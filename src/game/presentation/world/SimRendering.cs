@@ -11,7 +11,7 @@ public sealed partial class SimRendering : Component
     public const string Tag = "SimRendering";
     public const float GridToWorldScale = 1;
 
-    private IWorldOverlays? worldUI;
+    private WorldSimUI? worldUI;
     private Vector3 camVelocity;
 
     public required VisualSkin Visuals { get; init; }
@@ -42,7 +42,7 @@ public sealed partial class SimRendering : Component
     public void Init(BaseSim sim)
     {
         Sim = sim;
-        worldUI = Scenes.Find<IWorldOverlays>();
+        worldUI = Scenes.Find<WorldSimUI>();
         Input.Init(this);
         CamController.Initialize(Tweens);
         Scenes.Find<BaseSimScreenUI>()?.Init(sim, this);

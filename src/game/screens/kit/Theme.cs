@@ -1,6 +1,6 @@
 namespace Cobblestep.UI;
 
-/// <summary>The colours and text styles of every screen.</summary>
+/// <summary>The game's palette, and the text styles of every screen.</summary>
 public static class Theme
 {
     public static readonly Color Ink = Color.Hex(0x3B2A4D);
@@ -21,6 +21,7 @@ public static class Theme
     public static readonly Color Soil = Color.Hex(0xB9814F);
     public static readonly Color Wood = Color.Hex(0x9A6238);
     public static readonly Color Sea = Color.Hex(0x4CC3EA);
+    public static readonly Color Shallows = Color.Hex(0x7ADCEE);
     public static readonly Color Foam = Color.Hex(0xE8FBFF);
 
     /// <summary>For what is switched off or out of reach.</summary>

@@ -1,7 +1,7 @@
 namespace Cobblestep.UI.Components;
 
 /// <summary>Two buttons, one on each side of the selected decoration, that turn it by quarters.</summary>
-public sealed class RotateDecorationHUD : Component, ISelectionControls
+public sealed class RotateDecorationHUD : Component
 {
     private const float DraggingAlpha = 0.3333f;
 

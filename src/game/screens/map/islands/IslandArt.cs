@@ -8,8 +8,6 @@ public static class IslandArt
     private const float CliffHeight = 30;
     private const float RoadWidth = 54;
 
-    private static readonly Color Shallows = Color.Hex(0x7ADCEE);
-
     public static Sprite Bridge { get; } = Sprite.Art(190, 100, PaintBridge);
 
     public static Sprite Wave { get; } =
@@ -22,7 +20,7 @@ public static class IslandArt
     public static void Paint(Painter p, IslandPlan plan, IslandScenery scenery)
     {
         var (shore, biome) = (Polygon(plan.Shore), plan.Biome);
-        p.Moved(0, CliffHeight / 2, 1, q => q.Line(shore, 96, Shallows).Line(shore, 50, Theme.Foam))
+        p.Moved(0, CliffHeight / 2, 1, q => q.Line(shore, 96, Theme.Shallows).Line(shore, 50, Theme.Foam))
             .Moved(0, CliffHeight, 1, q => q.Fill(shore, biome.Cliff))
             .Moved(0, CliffHeight * 0.62f, 1, q => q.Fill(shore, biome.Cliff.Lighter(0.12f)))
             .Moved(0, 9, 1, q => q.Fill(shore, biome.Ground.Deeper(0.2f)))

@@ -9,18 +9,12 @@ public sealed class Picture(int width, int height)
     public int Height => height;
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
-    /// <summary>Rises with every change, so that a renderer knows when its copy is stale.</summary>
-    public int Version { get; private set; }
-
-    public void MarkChanged() => MarkChanged(0, height);
-
     public void MarkChanged(int topRow, int endRow)
     {
         changedRows = (
             Math.Min(changedRows.Top, Math.Max(topRow, 0)),
             Math.Max(changedRows.End, Math.Min(endRow, height))
         );
-        Version++;
     }
 
     /// <summary>The rows changed since the last call, for the one renderer that keeps a copy.</summary>
