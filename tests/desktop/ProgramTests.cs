@@ -1,3 +1,5 @@
+using Cobblestep.UI;
+
 namespace Numbloom.Desktop.Tests;
 
 public sealed class ProgramTests : IDisposable
@@ -84,6 +86,28 @@ public sealed class ProgramTests : IDisposable
         // Having no display is the next thing it can complain of.
         using var third = new RunningGame(screen: null, folder.Path);
         AssertRefused(third, "xvfb-run");
+    }
+
+    [LinuxFact]
+    public void An_unhandled_exception_is_logged_and_fails_the_exit_but_the_game_is_saved()
+    {
+        // Nothing catches a failure to write the statistics that a server could not be given.
+        Directory.CreateDirectory(folder.File("statsQueue.txt"));
+        var deployment = folder.File("deployment.json");
+        File.WriteAllText(deployment, """{ "Live": { "APIEndpoint": "http://127.0.0.1:1/" } }""");
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen, folder.Path, "--deployment", deployment);
+        // The start-up screen has no cream on it.
+        game.WaitUntil(() => screen.ShareOf(Theme.Cream, VirtualScreen.Whole) > 0.1f);
+
+        game.Signal("TERM");
+
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("numbloom.log", errors);
+        Assert.Matches("Exception: .*statsQueue.txt", game.Log);
+        using var next = TestGame.Start(new GameSetup { DataFolder = folder.Path });
+        Assert.Null(next.Find<GradeChooser>());
     }
 
     private static void AssertRefused(RunningGame game, string mention)

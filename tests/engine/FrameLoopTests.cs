@@ -113,6 +113,26 @@ public sealed class FrameLoopTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Two_clicks_and_a_key_that_arrive_together_get_a_frame_each()
+    {
+        Input.Feed.SetPointerDown(true);
+        Input.Feed.SetPointerDown(true, id: 1);
+        engine.Step();
+
+        Input.Feed.SetPointerDown(false);
+        Input.Feed.SetKeyDown(Key.Escape, true);
+        Input.Feed.SetPointerDown(false, id: 1);
+        foreach (var expected in new[] { (true, false, false), (false, true, false), (false, false, true) })
+        {
+            engine.Step();
+            Assert.Equal(
+                expected,
+                (Input.Mouse.WentUp, Input.WentDown(Key.Escape), Input.Pointers[1].WentUp)
+            );
+        }
+    }
+
     private sealed class Actor : Component
     {
         public Action? OnUpdate { get; init; }

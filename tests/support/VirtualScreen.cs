@@ -8,6 +8,8 @@ public sealed class VirtualScreen : IDisposable
     public const int Width = 1280;
     public const int Height = 720;
 
+    public static readonly Rect Whole = new(0, 0, Width, Height);
+
     private readonly TemporaryFolder framebuffer = new();
     private readonly ChildProcess server;
 
@@ -55,6 +57,25 @@ public sealed class VirtualScreen : IDisposable
         RandomAccess.Read(dump, pixel, RandomAccess.GetLength(dump) - ((Height - y) * Width - x) * 4);
         return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
     }
+
+    /// <summary>How much of an area, in the game's own coordinates, has about that colour.</summary>
+    public float ShareOf(Color color, Rect area)
+    {
+        var (pixels, alike) = (Pixels(), 0);
+        area = area.Intersect(Whole);
+        for (var x = (int)area.Min.X; x < (int)area.Max.X; x++)
+        for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++)
+        {
+            var seen = Color.Hex(pixels[x, Height - 1 - y]);
+            if (new Vector3(seen.R - color.R, seen.G - color.G, seen.B - color.B).Length() < 0.1f)
+                alike++;
+        }
+        return alike / (area.Width * area.Height);
+    }
+
+    /// <summary>Clicks at a point in the game's own coordinates, then moves the mouse out of the way.</summary>
+    public void Click(Vector2 point) =>
+        Xdotool($"mousemove {(int)point.X} {Height - (int)point.Y} click 1 mousemove 0 0");
 
     public void Dispose()
     {

@@ -2,7 +2,8 @@ namespace Numbloom.Engine;
 
 /// <summary>
 /// Takes input as it happens and deals it out in order. A press and its release never share a frame, so
-/// even the quickest click is seen whole.
+/// even the quickest click is seen whole. Neither do two clicks, or a click and a key: the first may close
+/// the window that the second would reach.
 /// </summary>
 public sealed class InputFeed
 {
@@ -62,6 +63,9 @@ public sealed class InputFeed
         {
             case Kind.Move or Kind.Button when PointerOf(report.Id).HasChanged:
             case Kind.Key when Pressed.Contains(key) || Released.Contains(key):
+            case Kind.Key when report.Down && Pointers.Exists(pointer => pointer.WentUp):
+            case Kind.Button
+                when !report.Down && (Pressed.Count > 0 || Pointers.Exists(pointer => pointer.WentUp)):
                 return false;
             case Kind.Move:
                 PointerOf(report.Id).MoveTo(report.Amount);

@@ -24,7 +24,8 @@ public static partial class ExceptionLogger
 
         public static void QuitGame()
         {
-            if (MainThreadDispatcher.Exists())
+            // The main thread does not wait for the next frame: while the game is quitting there is none.
+            if (MainThreadDispatcher.Exists() && !FrameLoop.Current.IsOnMainThread)
                 MainThreadDispatcher.Instance().Enqueue(QuitGameInternal);
             else
                 QuitGameInternal();

@@ -21,7 +21,7 @@ public sealed partial class PremiumBuyPanel
                 "You're already trying to purchase an item, you must first wait for that to finish."
             );
         else if (CheckCrystals(item))
-            Purchase(child, item, onCompletion).Forget();
+            Application.DelayQuit(Purchase(child, item, onCompletion));
     }
 
     public static Task<PurchaseReply> BuyFromPremiumStore(
@@ -104,6 +104,8 @@ public sealed partial class PremiumBuyPanel
                         item.Cost,
                         "premium shop purchase"
                     );
+                    // The server has sold it, and the game's last save may already be behind it.
+                    Game.Current.SaveState();
                 }
                 else
                     ScreenManager.Instance.ShowMessage(

@@ -21,7 +21,8 @@ public abstract class BaseScreenUI : Component
 
     protected override void Update()
     {
-        if (Input.TakePress(Key.Escape))
+        // A world screen is already running in the frame before it becomes the current one.
+        if (Game.Current.ScreenManager.CurrentScreen is not null && Input.TakePress(Key.Escape))
             OnBackButtonPressed();
     }
 }

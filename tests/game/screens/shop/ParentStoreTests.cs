@@ -93,6 +93,20 @@ public sealed class ParentStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_accepted_while_the_game_quits_is_not_lost()
+    {
+        OpenWith(Mill);
+        var answer = server.Hold(Route.Buy);
+        game.Tap("Mill");
+        // Nothing posted runs before the quit has saved the game.
+        game.Loop.Post(answer);
+
+        Restart();
+        Assert.Single(Mills);
+        Assert.Equal(0, Inventory.LoadableShopCoins);
+    }
+
+    [Fact]
     public void A_purchase_that_is_refused_or_lost_takes_nothing_and_can_be_tried_again()
     {
         OpenWith(Gold, Mill);

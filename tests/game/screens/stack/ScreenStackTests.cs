@@ -34,6 +34,15 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void Escape_between_two_scenes_reaches_neither()
+    {
+        Screens.ShowHomeBase();
+        game.Press(Key.Escape);
+        Assert.Empty(game.Log.Errors);
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
     public void One_push_loads_at_a_time_and_a_failed_one_frees_the_way()
     {
         var loader = new TaskCompletionSource<ScreenRoot?>();
