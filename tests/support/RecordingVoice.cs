@@ -6,7 +6,10 @@ public sealed class RecordingVoice : IVoice
     public const float Level = 0.5f;
     public const float Seconds = 0.5f;
 
-    private static readonly Waveform Hum = Waveform.FromFloats([Level, Level], (int)(2 / Seconds));
+    private static readonly Waveform Hum = TestSpeaker.Wave(Level, Level) with
+    {
+        SampleRate = (int)(2 / Seconds),
+    };
 
     public List<string> Spoken { get; } = [];
     public string? Locale { get; private set; }

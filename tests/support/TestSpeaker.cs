@@ -16,10 +16,11 @@ public sealed class TestSpeaker
 
     /// <summary>A clip that holds one level, so that a sample tells which clips sound and how loudly.</summary>
     public static AudioClip Steady(float level, float seconds) =>
-        new(
-            $"{level}",
-            Waveform.FromFloats([.. Enumerable.Repeat(level, (int)MathF.Round(seconds * 1000))], 1000)
-        );
+        new($"{level}", Wave(Enumerable.Repeat(level, (int)MathF.Round(seconds * 1000))));
+
+    /// <summary>A thousand samples a second, each from -1 to 1.</summary>
+    public static Waveform Wave(params IEnumerable<float> samples) =>
+        new([.. samples.Select(sample => (short)MathF.Round(sample * short.MaxValue))], SampleRate: 1000);
 
     /// <summary>Plays so many samples with no frame passing, and returns them.</summary>
     public float[] Listen(int samples)

@@ -7,15 +7,6 @@ public sealed record Waveform(short[] Samples, int SampleRate, int Channels = 1)
 
     public double Seconds => (double)Frames / SampleRate;
 
-    /// <summary>Quantises samples that run from -1 to 1.</summary>
-    public static Waveform FromFloats(ReadOnlySpan<float> samples, int sampleRate, int channels = 1)
-    {
-        var quantised = new short[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-            quantised[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
-        return new Waveform(quantised, sampleRate, channels);
-    }
-
     /// <summary>Left and right at a point between frames, on a curve through the four nearest.</summary>
     internal Vector2 Read(double position, bool loop)
     {

@@ -54,7 +54,7 @@ public sealed class MixdownTests : IDisposable
     {
         var speaker = new TestSpeaker(engine, 48000);
         float[] oneCycle = [.. Enumerable.Range(0, 32).Select(i => Tone(i / 32f))];
-        var source = Source(new AudioClip("500 Hz", Waveform.FromFloats(oneCycle, 16000)));
+        var source = Source(new AudioClip("500 Hz", Wave(oneCycle) with { SampleRate = 16000 }));
         (source.Loop, source.Pitch) = (true, pitch);
         source.Play();
 
@@ -108,7 +108,7 @@ public sealed class MixdownTests : IDisposable
             () =>
             {
                 ready.Wait();
-                return Waveform.FromFloats([0.1f, 0.2f], 1000);
+                return Wave(0.1f, 0.2f);
             }
         );
         AudioSource.PlayOnce(clip);
@@ -134,7 +134,7 @@ public sealed class MixdownTests : IDisposable
         source.Play();
         Assert.All(speaker.Listen(50), sample => Assert.Equal(0.25f, sample, 0.001f));
 
-        made.SetResult(Waveform.FromFloats([0.5f, 0.5f], 1000));
+        made.SetResult(Wave(0.5f, 0.5f));
         engine.Await(source.Clip.Load());
         Assert.Equal(0.5f, speaker.Listen(50).Concat(speaker.Listen(50)).Last(), 0.001f);
         Assert.DoesNotContain(0, speaker.Heard);

@@ -2,7 +2,7 @@ using Cobblestep.Simulation;
 using Cobblestep.Sound;
 using Numbloom.Content;
 
-namespace Numbloom.Game.Tests;
+namespace Numbloom.Tests;
 
 public sealed class GameAudioTests : SoundFixture
 {

@@ -3,7 +3,7 @@ using Network.DTOs.Avatar;
 using Network.DTOs.Simulation;
 using Numbloom.Content;
 
-namespace Numbloom.Game.Tests;
+namespace Numbloom.Tests;
 
 public sealed class ModelTests : IDisposable
 {
@@ -99,15 +99,23 @@ public sealed class ModelTests : IDisposable
         var model = Scenes.Add(Models.Of(type).Create());
         var animator = model.Get<Animator>()!;
         var rest = Pose(model);
+        var breathing = WidestSwing(seconds: 4);
 
         animator.SetTrigger(trigger);
-        engine.Wait(.2f);
-
+        engine.Step();
         Assert.Equal(trigger, animator.State);
-        Assert.NotEqual(rest, Pose(model));
+        Assert.True(WidestSwing(seconds: 1) > breathing * 1.2f);
         Assert.True(model.LocalToWorld.IsIdentity);
         engine.Wait(2);
         Assert.Equal(after, animator.State);
+
+        float WidestSwing(int seconds)
+        {
+            var widest = 0f;
+            for (var frame = 0; frame < seconds / engine.FrameSeconds; frame++, engine.Step())
+                widest = Math.Max(widest, Pose(model).Zip(rest, Vector3.Distance).Sum());
+            return widest;
+        }
     }
 
     [Fact]
@@ -132,6 +140,10 @@ public sealed class ModelTests : IDisposable
         Assert.DoesNotContain(effects, effect => effect.Exists());
     }
 
-    private static Matrix4x4[] Pose(SceneObject model) =>
-        [.. model.GetAllInChildren<MeshRenderer>().Select(piece => piece.Owner.LocalToWorld)];
+    private static Vector3[] Pose(SceneObject model) =>
+        [
+            .. model
+                .GetAllInChildren<MeshRenderer>()
+                .Select(piece => Vector3.Transform(piece.Mesh.Max, piece.Owner.LocalToWorld)),
+        ];
 }

@@ -4,7 +4,7 @@ using Network.DTOs.Simulation;
 using Tamberlyn.Common;
 using Tamberlyn.QZ.Client.Util;
 
-namespace Numbloom.Game.Tests;
+namespace Numbloom.Tests;
 
 public sealed class VisualSkinTests : IDisposable
 {

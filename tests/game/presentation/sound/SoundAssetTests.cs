@@ -2,7 +2,7 @@ using Tamberlyn.QZ.Client.Audio;
 using Tamberlyn.QZ.Client.CoreInterfaces;
 using static Numbloom.Testing.TestSpeaker;
 
-namespace Numbloom.Game.Tests;
+namespace Numbloom.Tests;
 
 public sealed class SoundAssetTests : SoundFixture
 {

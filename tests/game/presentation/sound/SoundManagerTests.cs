@@ -1,7 +1,7 @@
 using Tamberlyn.QZ.Client.CoreInterfaces;
 using static Numbloom.Testing.TestSpeaker;
 
-namespace Numbloom.Game.Tests;
+namespace Numbloom.Tests;
 
 public sealed class SoundManagerTests : SoundFixture
 {
@@ -64,10 +64,7 @@ public sealed class SoundManagerTests : SoundFixture
     [Fact]
     public void A_region_plays_only_its_stretch_of_the_clip()
     {
-        var ramp = new AudioClip(
-            "Ramp",
-            Waveform.FromFloats([.. Enumerable.Range(0, 4000).Select(i => i / 10000f)], 1000)
-        );
+        var ramp = new AudioClip("Ramp", Wave(Enumerable.Range(0, 4000).Select(i => i / 10000f)));
         Audio.PlaySound(ramp, null, 1, region: new AudioRegion(1, 2.5f));
 
         Assert.Equal(0, LevelAfter(2));

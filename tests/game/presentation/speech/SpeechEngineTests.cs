@@ -4,7 +4,7 @@ using Numbloom.Content;
 using static Cobblestep.MathProblems.SpeechSegment;
 using static Numbloom.Testing.TestSpeaker;
 
-namespace Numbloom.Game.Tests;
+namespace Numbloom.Tests;
 
 public sealed class SpeechEngineTests : SoundFixture
 {

@@ -3,7 +3,7 @@ using Cobblestep.MathProblems;
 using Network.DTOs;
 using Numbloom.Content;
 
-namespace Numbloom.Game.Tests;
+namespace Numbloom.Tests;
 
 public sealed class SpokenProblemTests : SoundFixture
 {

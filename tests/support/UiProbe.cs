@@ -1,6 +1,6 @@
-namespace Numbloom.Engine;
+namespace Numbloom.Testing;
 
-/// <summary>What a player could read and press at the last layout, for tests and bots.</summary>
+/// <summary>What a player could read and press at the last layout.</summary>
 public static class UiProbe
 {
     // The centre first, then nearer the edges, for a widget that is partly covered.
