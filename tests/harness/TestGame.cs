@@ -11,11 +11,6 @@ public sealed partial class TestGame : TestEngine
         Deployment.Current = setup.Deployment;
         ClientOptions.Current = setup.IsDeveloperBuild ? ClientOptions.Debug : ClientOptions.Live;
         GameScenes.Launch();
-
-        // Between a class's constructor and its test, xunit puts in a context of its own, and afterwards waits for
-        // all that was posted there: for ever, if a server's reply came after the last frame.
-        var loopContext = SynchronizationContext.Current;
-        Loop.FrameStarted += () => SynchronizationContext.SetSynchronizationContext(loopContext);
     }
 
     public Game Root => Game.Current;

@@ -15,6 +15,7 @@ public partial class TestEngine : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TemporaryFolder? ownFolder;
+    private readonly TestContext context;
 
     /// <param name="dataFolder">For a test that starts again on the same folder; by default an empty one.</param>
     public TestEngine(string? dataFolder = null, int seed = 1, DateTimeOffset? now = null)
@@ -33,6 +34,8 @@ public partial class TestEngine : IDisposable
                 CopyToClipboard = text => Clipboard = text,
             }
         );
+        context = new TestContext(Loop);
+        context.Enter();
     }
 
     public FrameLoop Loop { get; }
@@ -49,6 +52,7 @@ public partial class TestEngine : IDisposable
 
     public void Step(int frames = 1)
     {
+        context.Enter();
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));

@@ -56,6 +56,9 @@ public sealed class BackgroundTests : IDisposable
         using var game = TestGame.Start(Online);
         server.Recover();
         game.FrameSeconds = 0.25f;
+        game.Wait(16);
+        game.Await(() => game.Root.APIUser.Child.Value is not null);
+        game.Wait(16);
         game.Await(() => server.Children is [{ Stats.Count: > 0 }]);
         Assert.Single(server.Child.StatsOf<AppClientInfo>());
     }

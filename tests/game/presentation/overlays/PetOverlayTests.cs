@@ -15,6 +15,7 @@ public sealed class PetOverlayTests
         game.Tap("Feed");
         game.Step(2);
         Assert.False(game.CanTap("Feed"));
+        Assert.NotNull(game.Find<ParticleSystem>());
         game.Clock.Advance(TimeSpan.FromSeconds(PetCareComp.FeedMaxSec));
         game.Tap("Feed");
         game.Step(2);

@@ -50,6 +50,18 @@ public sealed class EntityVisualTests : Sandbox
     }
 
     [Theory]
+    [InlineData(CreateReason.Reward, true)]
+    [InlineData(CreateReason.PetLevelUp, true)]
+    [InlineData(CreateReason.InitialLoad, false)]
+    public void A_prize_and_a_grown_pet_arrive_with_an_effect(CreateReason reason, bool hasEffect)
+    {
+        Put(GenericEntityType.Cat, 2, 2, reason: reason);
+        Game.Wait(0.7f);
+
+        Assert.Equal(hasEffect, Game.Find<ParticleSystem>() is not null);
+    }
+
+    [Theory]
     [InlineData(GenericEntityType.FirePlace, RemoveReason.None, 0)]
     [InlineData(GenericEntityType.FirePlace, RemoveReason.Transformation, 0.2f)]
     [InlineData(GenericEntityType.Coin, RemoveReason.None, 0.25f)]
