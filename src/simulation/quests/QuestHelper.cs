@@ -41,6 +41,9 @@ public static class QuestHelper
 
     public static bool IsDailyQuest(string? questId) => questId == DailyQuestId;
 
+    public static GenericEntityType GiverOf(QuestInfo quest) =>
+        IsDailyQuest(quest.QuestId) ? GenericEntityType.Gwen : GenericEntityType.Merlin;
+
     public static QuestInfo GenericQuest(string questId, GenericQuestTaskType taskType, int count) =>
         new QuestInfo(questId).AddTask(new GenericQuestTypeTask(taskType, count));
 

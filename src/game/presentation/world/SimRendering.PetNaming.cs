@@ -17,7 +17,7 @@ public sealed partial class SimRendering
         do yield return Wait.NextFrame;
         while (Sim.CurrTick == tick);
 
-        var screens = Game.Current.ScreenManager;
+        var screens = ScreenManager.Instance;
         if (screens.CurrentScreen is not null && UnnamedPets.Except(namingPutOff).FirstOrDefault() is { } pet)
             screens.PushScreen(
                 Game.Current.UISkin.NamePetScreenTemplate,

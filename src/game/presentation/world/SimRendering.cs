@@ -115,7 +115,7 @@ public sealed partial class SimRendering : Component
         !FrameLoop.Current.IsPaused
         && (
             ScreenUI is null
-            || !ScreenUI.ShowingScreen() && Game.Current.ScreenManager.GetCurrSimScreen() == ScreenUI
+            || !ScreenUI.ShowingScreen() && ScreenManager.Instance.GetCurrSimScreen() == ScreenUI
         );
 
     private void FollowPlayer() =>

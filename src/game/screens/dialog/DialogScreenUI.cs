@@ -6,7 +6,7 @@ public sealed partial class DialogScreenUI : BaseScreenUI
     private const string Tag = nameof(DialogScreenUI);
 
     private readonly IReadOnlyList<Sprite> poses2D;
-    private QuestInfo? questInfo;
+    private QuestInfo questInfo = null!;
     private List<DialogData>? dialogItems;
     private Action? onDialogComplete;
     private int currDialogIndex = -1;
@@ -56,7 +56,7 @@ public sealed partial class DialogScreenUI : BaseScreenUI
         dialogText.Text = line.Dialog;
         rewardRoot.Show(line.ShowReward);
         if (line.ShowReward)
-            (rewardIcon.Sprite, rewardName.Text) = Describe(questInfo?.Rewards.FirstOrDefault());
+            (rewardIcon.Sprite, rewardName.Text) = Describe(questInfo.Rewards.FirstOrDefault());
     }
 
     private bool TryToAdvanceDialog()
@@ -82,10 +82,7 @@ public sealed partial class DialogScreenUI : BaseScreenUI
             Game.Current.Speech.PlayTextSections(line.SpeechSegments ?? [SpeechSegment.TTS(line.Dialog)]);
     }
 
-    private GenericEntityType GetQuestGiver() =>
-        questInfo is not null && QuestHelper.IsDailyQuest(questInfo.QuestId)
-            ? GenericEntityType.Gwen
-            : GenericEntityType.Merlin;
+    private GenericEntityType GetQuestGiver() => QuestHelper.GiverOf(questInfo);
 
     private static string PoseName(PoseType pose) =>
         pose switch

@@ -55,7 +55,7 @@ public sealed class QuestHUDItem : Component
     private QuestTaskProgress Progress => quest.Progress.TaskProgresses[0];
     private bool IsDaily => QuestHelper.IsDailyQuest(quest.Info.QuestId);
     private bool Completed => progressFill.FillAmount >= 1;
-    private GenericEntityType Giver => IsDaily ? GenericEntityType.Gwen : GenericEntityType.Merlin;
+    private GenericEntityType Giver => QuestHelper.GiverOf(quest.Info);
 
     public void SetData(AssignedQuest quest)
     {

@@ -25,6 +25,7 @@ public sealed class MapController : Component
 
     public IReadOnlyList<LevelButton> MapLevelButtons { get; }
     public LevelButton? ActiveButton { get; set; }
+    public bool ScrollToActiveButton { get; init; } = true;
 
     /// <summary>Past the end of the map, the last button stands for the current level.</summary>
     private int CurrentButtonNumber => Math.Clamp(CurrentLevel, 1, MapLevelButtons.Count);
@@ -70,7 +71,8 @@ public sealed class MapController : Component
             button.Clicked += () => OnLevelClicked(number);
             SetButtonActive(number, isCurrent);
         }
-        StartRoutine(SetMapPositionToAciveButton());
+        if (ScrollToActiveButton)
+            StartRoutine(SetMapPositionToAciveButton());
     }
 
     // An island is about as wide as the view, so this puts the point near the middle of the screen.

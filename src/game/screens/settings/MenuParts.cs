@@ -1,6 +1,6 @@
 namespace Cobblestep.UI;
 
-/// <summary>What the settings, sound and pause menus are built from.</summary>
+/// <summary>The tiles and lines of the settings, sound and pause menus.</summary>
 internal static class MenuParts
 {
     /// <summary>A big button that a child tells by its picture.</summary>

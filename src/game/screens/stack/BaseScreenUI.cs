@@ -22,7 +22,7 @@ public abstract class BaseScreenUI : Component
     protected override void Update()
     {
         // A world screen is already running in the frame before it becomes the current one.
-        if (Game.Current.ScreenManager.CurrentScreen is not null && Input.TakePress(Key.Escape))
+        if (Screens.CurrentScreen is not null && Input.TakePress(Key.Escape))
             OnBackButtonPressed();
     }
 }

@@ -2,7 +2,7 @@ using Numbloom.StandIn;
 
 namespace Numbloom.Tests;
 
-public sealed class ParentLinkTests : ParentTests
+public sealed class ParentLinkTests : ParentFixture
 {
     [Fact]
     public void A_parent_links_the_device_by_email_and_every_step_is_recorded()

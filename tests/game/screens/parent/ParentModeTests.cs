@@ -2,7 +2,7 @@ using Numbloom.StandIn;
 
 namespace Numbloom.Tests;
 
-public sealed class ParentModeTests : ParentTests
+public sealed class ParentModeTests : ParentFixture
 {
     [Theory]
     [InlineData("2012", true)]

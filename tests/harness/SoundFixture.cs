@@ -1,7 +1,7 @@
 using Numbloom.Content;
 using Tamberlyn.QZ.Client.Audio;
 
-namespace Numbloom.Tests;
+namespace Numbloom.Testing;
 
 /// <summary>The sound player on the game's own mixers, heard at a thousand samples and a hundred frames a second.</summary>
 public abstract class SoundFixture : IDisposable

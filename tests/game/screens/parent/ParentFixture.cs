@@ -3,11 +3,11 @@ using Numbloom.StandIn;
 namespace Numbloom.Tests;
 
 /// <summary>A family with a parent account on a stand-in server.</summary>
-public abstract class ParentTests : IDisposable
+public abstract class ParentFixture : IDisposable
 {
     protected const string Email = "mum+kids@example.org";
 
-    protected ParentTests() => Parent = Server.AddParent(Email, "CODE", "Ada", "Ben");
+    protected ParentFixture() => Parent = Server.AddParent(Email, "CODE", "Ada", "Ben");
 
     protected StandInServer Server { get; } = StandInServer.Start();
     protected ParentAccount Parent { get; }
