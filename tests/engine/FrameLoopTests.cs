@@ -81,9 +81,11 @@ public sealed class FrameLoopTests : IDisposable
         engine.Loop.Quit();
         Assert.Contains("Farewell", File.ReadAllText(Path.Combine(engine.DataFolder, Preferences.FileName)));
 
-        static async Task LastWork()
+        async Task LastWork()
         {
-            await Task.Yield();
+            var reply = new TaskCompletionSource();
+            engine.Loop.Post(reply.SetResult);
+            await reply.Task;
             Preferences.SetInt("Farewell", 1);
         }
     }
