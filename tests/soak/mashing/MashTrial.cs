@@ -8,12 +8,13 @@ internal sealed partial class MashTrial(int seed, TextWriter figures)
     private const int MostGesturesPerChild = 10_000;
     private const int FewestChildren = 4;
 
-    /// <summary>What the game says when the server lets it down, and of a child who escaped from choosing a hero.</summary>
+    // csharpier-ignore
     private static readonly string[] ForeseenErrors =
     [
-        "Failed to log in.",
+        "Failed to log in.",                // The server let the game down,
         "Failed to open the premium shop",
-        "pairing of Default/None/",
+        "no current screen was found",      // or its refusal arrived between two scenes.
+        "pairing of Default/None/",         // The child escaped from choosing a hero.
     ];
 
     private readonly SortedSet<string> reached = [];

@@ -6,6 +6,10 @@ public sealed partial class SimInput : IPointerHandler
 
     public bool DraggingEntity => draggingEntityPointerId is not null;
 
+    // A new scene's world is up a frame before its screen, and a dialog pushed then would lie under that screen.
+    private bool IsInFront =>
+        rendering.ScreenUI is not { } screen || Game.Current.ScreenManager.CurrentScreen?.BaseScreenUI == screen;
+
     public void OnPointerDown(PointerEvent e)
     {
         if (sim.IsLevel)
@@ -46,7 +50,7 @@ public sealed partial class SimInput : IPointerHandler
             SelectedEntityDragStopped?.Invoke();
             rendering.OnDragCompleted(SelectedEntity, e);
         }
-        else if (e.Dragged && !sim.IsLevel)
+        else if (!IsInFront || e.Dragged && !sim.IsLevel)
             return;
         else if (CurrMode == InteractionMode.FightingMode)
             OnPointerUpFight(e);

@@ -43,6 +43,18 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void The_second_half_of_a_double_click_that_changed_the_scene_does_not_reach_the_new_world()
+    {
+        Screens.ShowHomeBase();
+        game.Tap(game.Nearest(GenericEntityType.Merlin));
+        Assert.Null(game.Find<DialogScreenUI>());
+
+        game.Tap(game.Nearest(GenericEntityType.Merlin));
+        game.FinishDialog();
+        Assert.IsType<HomeBaseUI>(game.Screen);
+    }
+
+    [Fact]
     public void One_push_loads_at_a_time_and_a_failed_one_frees_the_way()
     {
         var loader = new TaskCompletionSource<ScreenRoot?>();
