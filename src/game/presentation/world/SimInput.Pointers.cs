@@ -8,7 +8,8 @@ public sealed partial class SimInput : IPointerHandler
 
     // A new scene's world is up a frame before its screen, and a dialog pushed then would lie under that screen.
     private bool IsInFront =>
-        rendering.ScreenUI is not { } screen || Game.Current.ScreenManager.CurrentScreen?.BaseScreenUI == screen;
+        rendering.ScreenUI is not { } screen
+        || Game.Current.ScreenManager.CurrentScreen?.BaseScreenUI == screen;
 
     public void OnPointerDown(PointerEvent e)
     {
