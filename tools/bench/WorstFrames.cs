@@ -15,8 +15,6 @@ internal static class WorstFrames
         game.Play(seconds: 2);
 
         Row("saving", Target, root.SaveState);
-        MeasureSaveTexts(root.State!);
-
         Row("opening the shop", Target, Tap("Shop"));
         Row("turning to its animals", Target, Tap("Animals"));
         Input.Feed.SetKeyDown(Key.Escape, true);
@@ -26,6 +24,9 @@ internal static class WorstFrames
         Row("opening the map", null, Tap("Play"));
         Row("entering a level", null, root.ScreenManager.ShowLevel);
         Row("opening a question", Target, () => root.ScreenManager.ShowMathProblem(3, _ => { }));
+
+        // Last, or the frames above would have to collect its garbage.
+        MeasureSaveTexts(root.State!);
 
         void Row(string what, double? target, Action cause)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Numbloom.Engine;
 
 /// <summary>
@@ -99,9 +101,9 @@ public sealed partial class MeshBuilder
 
     public Mesh Build()
     {
-        var kept = new List<Vertex>();
-        var keptIndices = new List<ushort>();
-        var numbers = new Dictionary<Vertex, ushort>();
+        var kept = new List<Vertex>(vertices.Count);
+        var keptIndices = new List<ushort>(indices.Count);
+        var numbers = new Dictionary<Vertex, ushort>(vertices.Count);
         for (var i = 0; i < indices.Count; i += 3)
         {
             if (IsBuried(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]))
@@ -109,9 +111,13 @@ public sealed partial class MeshBuilder
             for (var corner = i; corner < i + 3; corner++)
             {
                 var vertex = vertices[indices[corner]];
-                if (numbers.TryAdd(vertex, (ushort)kept.Count))
+                ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, vertex, out var known);
+                if (!known)
+                {
+                    number = (ushort)kept.Count;
                     kept.Add(vertex);
-                keptIndices.Add(numbers[vertex]);
+                }
+                keptIndices.Add(number);
             }
         }
         return new Mesh([.. kept], [.. keptIndices]);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Numbloom.Engine;
@@ -17,9 +18,12 @@ public sealed class Rasteriser
     private Rasteriser(int width, int height)
     {
         (this.width, this.height) = (width, height);
-        depths = new float[width * height];
-        colors = new uint[width * height];
-        Array.Fill(depths, float.MaxValue);
+
+        // Megabytes for each picture: as garbage, a shop's worth of them would stall frames.
+        depths = ArrayPool<float>.Shared.Rent(width * height);
+        colors = ArrayPool<uint>.Shared.Rent(width * height);
+        colors.AsSpan(0, width * height).Clear();
+        depths.AsSpan(0, width * height).Fill(float.MaxValue);
     }
 
     public static Picture Render(Mesh mesh, int width, int height, Shot shot) =>
@@ -40,6 +44,8 @@ public sealed class Rasteriser
                 );
         }
         var picture = canvas.Resolve();
+        ArrayPool<float>.Shared.Return(canvas.depths);
+        ArrayPool<uint>.Shared.Return(canvas.colors);
         if (shot.Rim > 0)
             Outline.Add(picture, shot.Rim * height, shot.RimColor);
         return picture;

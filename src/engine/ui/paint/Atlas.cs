@@ -6,9 +6,9 @@ internal readonly record struct AtlasRegion(Picture Page, Rect Area, Vector2 Off
 /// <summary>Keeps painted sprites and glyphs together in a few pictures, so that few textures are switched.</summary>
 internal sealed class Atlas(float scale)
 {
-    private const int MostPages = 6;
+    private const int MostPages = 12;
 
-    private readonly int pageSize = scale > 1.1f ? 2048 : 1024;
+    private readonly int pageWidth = scale > 1.1f ? 2048 : 1024;
     private readonly Dictionary<(Sprite, Vector2), AtlasRegion> sprites = [];
     private readonly Dictionary<(int, float, float, float), AtlasRegion> glyphs = [];
     private readonly List<Shelf> shelves = [];
@@ -20,7 +20,10 @@ internal sealed class Atlas(float scale)
     public float Scale => scale;
 
     /// <summary>Nothing is ever taken out; a full atlas is replaced, and what is still shown painted again.</summary>
-    public bool IsFull => pixelsHeld > (long)MostPages * pageSize * pageSize;
+    public bool IsFull => pixelsHeld > (long)MostPages * pageWidth * PageHeight;
+
+    // Half a square, because the frame that starts a page pays for all of its memory, twice.
+    private int PageHeight => pageWidth / 2;
 
     /// <summary>The clear or bled pixels on each side of a sprite.</summary>
     public float Margin(Sprite sprite) => MathF.Ceiling(sprite.Bleed * scale) + 1;
@@ -74,15 +77,15 @@ internal sealed class Atlas(float scale)
 
     private AtlasRegion Reserve(int width, int height)
     {
-        if (width > pageSize || height > pageSize / 2)
+        if (width > pageWidth || height > PageHeight / 2)
             return new(NewPicture(width, height), new(0, 0, width, height));
 
         int shelfHeight = (height + 15) / 16 * 16;
-        var shelf = shelves.Find(s => s.Height == shelfHeight && s.Used + width <= pageSize);
+        var shelf = shelves.Find(s => s.Height == shelfHeight && s.Used + width <= pageWidth);
         if (shelf is null)
         {
-            if (page is null || pageUsed + shelfHeight > pageSize)
-                (page, pageUsed) = (NewPicture(pageSize, pageSize), 0);
+            if (page is null || pageUsed + shelfHeight > PageHeight)
+                (page, pageUsed) = (NewPicture(pageWidth, PageHeight), 0);
             shelves.Add(shelf = new(page, pageUsed, shelfHeight));
             pageUsed += shelfHeight;
         }

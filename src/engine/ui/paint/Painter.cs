@@ -134,7 +134,7 @@ public sealed class Painter
         canvas.DrawImage(
             image,
             new SKRect(0, 0, size.X, size.Y),
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)
         );
     }
 

@@ -8,6 +8,11 @@ namespace Numbloom.Engine;
 /// </summary>
 public sealed class Sprite
 {
+    // Two pictures at a time leave the other cores to the frames.
+    private static readonly TaskFactory Workshop = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
+    );
+
     private readonly Action<Painter, Vector2> paint;
     private Lazy<Picture>? picture;
     private Task? preparation;
@@ -73,7 +78,7 @@ public sealed class Sprite
     public Sprite Prepared()
     {
         if (picture is { IsValueCreated: false })
-            preparation ??= Task.Run(() => picture.Value);
+            preparation ??= Workshop.StartNew(() => picture.Value);
         return this;
     }
 

@@ -79,7 +79,7 @@ public sealed class LevelButton : UpdateableUI
         var isComplete = State == LevelButtonState.Complete;
         rewardIcon.Sprite =
             DisplayReward is { } reward && !HiddenTypes.Contains(reward)
-                ? Game.Current.Visuals.GetIcon(reward, 0)
+                ? Game.Current.Visuals.GetIcon(reward, 0)?.Prepared()
                 : null;
         rewardIcon.Show(rewardIcon.Sprite is not null);
         numberText.Text = $"{Number}";
