@@ -111,7 +111,11 @@ public sealed partial class MeshBuilder
             for (var corner = i; corner < i + 3; corner++)
             {
                 var vertex = vertices[indices[corner]];
-                ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, vertex, out var known);
+                ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                    numbers,
+                    vertex,
+                    out var known
+                );
                 if (!known)
                 {
                     number = (ushort)kept.Count;

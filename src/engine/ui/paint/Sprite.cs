@@ -10,7 +10,10 @@ public sealed class Sprite
 {
     // Two pictures at a time leave the other cores to the frames.
     private static readonly TaskFactory Workshop = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
+        new ConcurrentExclusiveSchedulerPair(
+            TaskScheduler.Default,
+            maxConcurrencyLevel: 2
+        ).ConcurrentScheduler
     );
 
     private readonly Action<Painter, Vector2> paint;

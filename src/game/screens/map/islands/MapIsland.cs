@@ -66,7 +66,10 @@ public sealed class MapIsland : Component
             );
         foreach (var prop in scenery.Props)
             land.Holding(
-                Placed(Ui.Image(Game.Current.Visuals.GetIcon(prop.Type, 0)?.Prepared(), prop.Size), prop.Center)
+                Placed(
+                    Ui.Image(Game.Current.Visuals.GetIcon(prop.Type, 0)?.Prepared(), prop.Size),
+                    prop.Center
+                )
             );
     }
 }
