@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Numbloom.Bench;
 
 /// <summary>The longest frame that each of a few things causes on the full island, the first time it happens.</summary>
@@ -24,6 +26,12 @@ internal static class WorstFrames
         Row("opening the map", null, Tap("Play"));
         Row("entering a level", null, root.ScreenManager.ShowLevel);
         Row("opening a question", Target, () => root.ScreenManager.ShowMathProblem(3, _ => { }));
+        Table.Row(
+            "peak memory, after all these",
+            Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
+            null,
+            "MB"
+        );
 
         // Last, or the frames above would have to collect its garbage.
         MeasureSaveTexts(root.State!);
