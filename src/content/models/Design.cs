@@ -16,7 +16,7 @@ public sealed class Design
             var figure = Draw(detail: 1);
             return (figure.Build(), figure.Gait, figure.Shadow);
         });
-        Icon = Sprite.From(() => Photograph(IconPixels), name);
+        Icon = Sprite.Photo(IconPixels, pixels => Photograph(pixels), name);
     }
 
     public string Name { get; }

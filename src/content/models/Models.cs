@@ -49,10 +49,11 @@ public static class Models
             .ToDictionary(row => row.Key, row => new[] { new Design($"{row.Key}", row.Value) });
         Add(GenericEntityType.Merlin, People.Merlin);
         Add(GenericEntityType.Gwen, People.Gwen);
+        Add(GenericEntityType.ParentAvatar, People.GrownUp);
         Add(GenericEntityType.GrowingTree, Growth.Tree);
         Add(GenericEntityType.BuildingChain, Growth.Home);
         Add(GenericEntityType.RewardSeed, Growth.Seed);
-        all[GenericEntityType.Player] = all[GenericEntityType.ParentAvatar] = [Avatars.All[0].Design];
+        all[GenericEntityType.Player] = [Avatars.All[0].Design];
         return all;
 
         void Add(GenericEntityType type, params Action<Figure>[] levels) =>

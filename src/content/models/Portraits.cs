@@ -39,17 +39,19 @@ public static class Portraits
 
     /// <summary>From the knees up: the counter hides the rest.</summary>
     public static Sprite ShopKeeper { get; } =
-        Sprite.From(() =>
-            new Design("ShopKeeper", People.ShopKeeper).Photograph(
-                Pixels * 3 / 4,
-                new Shot(Turn: -12, Pitch: 8)
-                {
-                    Frame = (new(0, .7f), 1.16f),
-                    Rim = .008f,
-                    RimColor = Hues.Ink,
-                },
-                Poses["Wave"]
-            )
+        Sprite.Photo(
+            Pixels * 3 / 4,
+            pixels =>
+                new Design("ShopKeeper", People.ShopKeeper).Photograph(
+                    pixels,
+                    new Shot(Turn: -12, Pitch: 8)
+                    {
+                        Frame = (new(0, .7f), 1.16f),
+                        Rim = .008f,
+                        RimColor = Hues.Ink,
+                    },
+                    Poses["Wave"]
+                )
         );
 
     private static IEnumerable<Sprite> Of(GenericEntityType speaker, Action<Figure> recipe, float height)
@@ -67,7 +69,11 @@ public static class Portraits
                 name,
                 figure => recipe(figure.Feeling(startled: name is "Surprised" or "Falling"))
             );
-            yield return Sprite.From(() => design.Photograph(Pixels, shot, pose), $"{speaker}_{name}");
+            yield return Sprite.Photo(
+                Pixels,
+                pixels => design.Photograph(pixels, shot, pose),
+                $"{speaker}_{name}"
+            );
         }
     }
 }

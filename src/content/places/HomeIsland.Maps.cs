@@ -85,7 +85,7 @@ internal static partial class HomeIsland
         ['o'] = Rock,           ['r'] = HalfLight,      ['l'] = Quarter,        ['$'] = Gold,
         ['k'] = Coal,           ['m'] = Magma,          ['&'] = Lava,           ['a'] = SoilWGrass8,
         ['f'] = GroundWGrass2,  ['#'] = Bridge,         ['X'] = Snow,           ['D'] = Clay,
-        ['K'] = Coal,
+        ['K'] = Coal,           ['b'] = GroundWGrass3,
     };
 
     private const string GroundMap = """
@@ -105,12 +105,12 @@ internal static partial class HomeIsland
           DDDDcccccc..////==////ffffffffffffffffaaaaaaaaaaaa
         DDDDcccccccc..////==////ffffffffffffffffaaaaaaaaaa
         DDDDccxxxxcc......==....,,ffffffffff,,......,,,,,,
-        DDccxxxxxxcc............,,ffff,,,,ff,,,,....,,ff,,      ..........
-        DDccxxxxcccc....::::::::ff,,,,....,,ff........,,,,    ....pppppp....
-          DDccxxxxcc..::~~~~~~::,,,,........,,....,,==..,,####pppppp~~pppp..
+        DDccxxxxxxcc............,,bbff,,bbbb,,,,....,,ff,,      ..........
+        DDccxxxxcccc....::::::::bb,,,,....,,bb........,,,,    ....pppppp....
+          DDccxxxxcc..::~~~~~~::bb,,........bb....,,==..,,####pppppp~~pppp..
             cccccccc..::~~~~~~::,,....=@==============..,,    ....pppppp....
-          ::::::::::..::::~~~~::,,......,,,,::,,,,ff==,,,,      ..........
-        ::::......::....::::::::::,,,,ff,,::::::,,,,==,,
+          ::::::::::..::::~~~~::,,......,,bb::,,,,ff==,,,,      ..........
+        ::::......::....::::::::::bb,,bb,,::::::,,,,==,,
         ::....~~~~..;;..........::::::::::::::::::::==::::::        oooooo
         ::....~~~~..;;;;;;;;;;;;::::::::::::::::::wwwwwwwwww::    oossssssoo
         ::::........;;;;````;;;;::::::::::::::::::wwwwwwwwww::####ssssssssoo

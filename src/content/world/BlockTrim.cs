@@ -59,6 +59,21 @@ internal static class BlockTrim
             )
         );
 
+    /// <summary>Flowers that stand up. Dearer than the rest, so only the starting land has them.</summary>
+    public static Mesh Clump(Color petals, Color others) =>
+        MeshBuilder.Make(m =>
+        {
+            m.Add(Tuft(Green));
+            m.Around(
+                3,
+                i =>
+                {
+                    using (m.At((0, 0, .15), (12, 0, 0), 1.05 - .1 * i))
+                        Flowers.Daisy(m, i == 1 ? others : petals, .24 - .04 * i);
+                }
+            );
+        });
+
     public static Mesh Windfall(Color fruit) =>
         MeshBuilder.Make(m =>
         {

@@ -30,7 +30,17 @@ public static class Blocks
                 Sprinkles = [Windfall(Hues.Red), Windfall(Hues.Red), Windfall(Hues.Orange), Tuft(Hues.Pine)],
                 SprinkleShare = .7f,
             },
-            GroundWGrass or (>= GroundWGrass3 and <= GroundWGrass7) => Lawn(Hues.Soil) with
+            GroundWGrass3 => Lawn(Hues.Soil) with
+            {
+                Sprinkles =
+                [
+                    Clump(Hues.Pink, Hues.White),
+                    Clump(Hues.Lemon, Hues.Rose),
+                    Clump(Hues.White, Hues.Lilac),
+                ],
+                SprinkleShare = 1,
+            },
+            GroundWGrass or (>= GroundWGrass4 and <= GroundWGrass7) => Lawn(Hues.Soil) with
             {
                 Sprinkles = [Daisy(Hues.White), Daisy(Hues.Blush), Daisy(Hues.White), Tuft(Hues.Green)],
                 SprinkleShare = .55f,

@@ -11,7 +11,7 @@ public static class WorldStage
     private static readonly Mesh SelectionRing = MeshBuilder.Make(DrawSelectionRing);
 
     /// <summary>The child pans and zooms.</summary>
-    public static SimRendering Home() => Create(zoom: 4.2f, followsHero: false);
+    public static SimRendering Home() => Create(zoom: 4, followsHero: false);
 
     public static SimRendering Level() => Create(zoom: 3.9f, followsHero: true);
 

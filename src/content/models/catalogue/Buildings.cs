@@ -11,8 +11,11 @@ internal static class Buildings
         [HouseSmallHay] = Figure.Prop(m =>
         {
             m.Box((0, .32, 0), (1, .64, .95), Cream, .06);
-            m.Door((-.18, 0, .47), Wood);
-            m.Window((.24, .34, .475), .18);
+            m.BothEnds(() =>
+            {
+                m.Door((-.18, 0, .47), Wood);
+                m.Window((.24, .34, .475), .18);
+            });
             m.Pair(() =>
             {
                 using (m.At((.5, .34, 0), (0, 90, 0)))
@@ -30,27 +33,34 @@ internal static class Buildings
         [HouseWideGreen] = Figure.Prop(m =>
         {
             using (m.At(0, (0, 90, 0)))
-                m.House((.9, .68, 1.6), .42, Sand, Green);
-            using (m.At((0, 0, .36)))
-                m.House((.52, .66, .45), .26, Cream, Pine, windows: 0);
-            m.Door((0, 0, .59), Red);
-            m.Pair(() => m.Window((.55, .38, .45)));
+                m.House((.9, .68, 1.6), .42, Sand, Green, windows: 0);
+            m.Around(2, _ => m.Window((0, .38, .8)), start: 90);
+            m.BothEnds(() =>
+            {
+                using (m.At((0, 0, .36)))
+                    m.House((.52, .66, .45), .26, Cream, Pine, windows: 0);
+                m.Door((0, 0, .59), Red);
+                m.Pair(() => m.Window((.55, .38, .45)));
+            });
             m.Chimney((.55, 1.3, -.15));
         }),
         [HouseBigBlue] = Figure.Prop(m =>
         {
-            m.House((1.35, 1.3, 1.25), .6, Sky.Lighter(.4f), Blue, windows: 2, floors: 2);
-            m.Door((0, 0, .625), Navy, .34, .52);
-            m.Box((0, .68, .72), (.8, .05, .24), White);
-            m.Box((0, .86, .82), (.8, .035, .035), White);
-            for (var x = -.36; x < .4; x += .18)
-                m.Box((x, .77, .82), (.03, .16, .03), White);
-            m.Pair(() =>
+            m.House((1.35, 1.3, 1.25), .6, Sky.Lighter(.4f), Blue, floors: 2);
+            m.BothEnds(() =>
             {
-                m.Window((.44, .36, .625), .2);
-                m.Window((.28, 1.04, .625));
+                m.Door((0, 0, .625), Navy, .34, .52);
+                m.Box((0, .68, .72), (.8, .05, .24), White);
+                m.Box((0, .86, .82), (.8, .035, .035), White);
+                for (var x = -.36; x < .4; x += .18)
+                    m.Box((x, .77, .82), (.03, .16, .03), White);
+                m.Pair(() =>
+                {
+                    m.Window((.44, .36, .625), .2);
+                    m.Window((.28, 1.04, .625));
+                });
+                m.Porthole((0, 1.52, .625));
             });
-            m.Porthole((0, 1.52, .625));
             m.Chimney((-.38, 1.98, -.25));
         }),
         [HouseWooden] = Figure.Prop(Cabin),
@@ -69,13 +79,19 @@ internal static class Buildings
                 (0, .8)
             );
             m.Ball((0, 1.55, 0), .07, Gold);
-            m.Door((0, 0, .53), Teal, .34, .52);
-            m.Around(3, _ => m.Porthole((0, .42, .545), .085), start: 60);
+            m.BothEnds(() => m.Door((0, 0, .53), Teal, .34, .52));
+            m.BothEnds(() =>
+                m.Pair(() =>
+                {
+                    using (m.At(0, (0, 60, 0)))
+                        m.Porthole((0, .42, .545), .085);
+                })
+            );
         }),
         [Hut] = Figure.Prop(m =>
         {
             m.Lathe(0, Paint.Gores(Tan, Soil), 16, (.44, 0), (.44, .6));
-            m.Arch((0, 0, .42), Cocoa, .28, .42);
+            m.BothEnds(() => m.Arch((0, 0, .42), Cocoa, .28, .42));
             for (var i = 0; i < 3; i++)
                 m.Lathe(
                     (0, .5 + i * .2, 0),
@@ -126,9 +142,12 @@ internal static class Buildings
         [DogHouse] = Figure.Prop(m =>
         {
             m.House((.56, .38, .6), .26, Tan, Teal, windows: 0);
-            m.Arch((0, 0, .3), Ink, .3, .38);
-            m.Cylinder((-.06, .48, .31), (.06, .48, .31), .018, White);
-            m.Pair(() => m.Ball((.07, .48, .31), (.025, .038, .02), White));
+            m.BothEnds(() =>
+            {
+                m.Arch((0, 0, .3), Ink, .3, .38);
+                m.Cylinder((-.06, .48, .31), (.06, .48, .31), .018, White);
+                m.Pair(() => m.Ball((.07, .48, .31), (.025, .038, .02), White));
+            });
             m.Cone((.3, 0, .46), (.3, .07, .46), .11, Red, .085);
             m.Disc((.3, .075, .46), .065, Cocoa, 8);
         }),
@@ -137,11 +156,14 @@ internal static class Buildings
             m.Box((0, .48, 0), (.55, .96, .55), Soil);
             using (m.At((0, 1, 0), (-10, 0, 0)))
                 m.Box(0, (.72, .12, .74), Teal, .03);
-            for (var x = -1; x <= 1; x++)
-                m.Box((x * .135, .42, .28), (.125, .78, .04), Tan);
-            using (m.At((0, .64, .305), scale: .08))
-                Motifs.Heart(m, Ink, .05);
-            m.Ball((.15, .42, .31), .025, Cocoa);
+            m.BothEnds(() =>
+            {
+                for (var x = -1; x <= 1; x++)
+                    m.Box((x * .135, .42, .28), (.125, .78, .04), Tan);
+                using (m.At((0, .64, .305), scale: .08))
+                    Motifs.Heart(m, Ink, .05);
+                m.Ball((.15, .42, .31), .025, Cocoa);
+            });
             m.Cylinder((.28, .45, .05), (.4, .45, .05), .07, White, 8);
             m.Box((.34, .36, .115), (.11, .18, .008), White);
         }),
@@ -151,7 +173,7 @@ internal static class Buildings
             m.Lathe(0, Cream, 10, (.55, 0), (.38, 1.3));
             m.Lathe(0, Stone, 10, (.58, 0), (.56, .16), (.5, .17));
             m.Lathe((0, 1.28, 0), Red, 10, (.36, -.02), (.48, 0), (.38, .26), (.16, .46), (0, .52));
-            m.Door((0, 0, .535), Wood, .28, .44);
+            m.BothEnds(() => m.Door((0, 0, .535), Wood, .28, .44));
             m.Around(2, _ => m.Window((0, .8, .44), .17), start: 90);
             m.Cylinder((0, 1.35, .3), (0, 1.35, .66), .06, Wood);
             var sails = f.Piece(Joints.Sails, (0, 1.35, .6));
@@ -188,9 +210,12 @@ internal static class Buildings
     private static void Cottage(MeshBuilder m)
     {
         m.House((1.1, .72, 1), .5, Cream, Red);
-        m.Door((0, 0, .5), Wood);
-        m.Pair(() => m.Window((.36, .4, .5), .17));
-        m.Porthole((0, .88, .5), .08);
+        m.BothEnds(() =>
+        {
+            m.Door((0, 0, .5), Wood);
+            m.Pair(() => m.Window((.36, .4, .5), .17));
+            m.Porthole((0, .88, .5), .08);
+        });
         m.Chimney((-.3, 1.35, -.15));
     }
 
@@ -210,8 +235,11 @@ internal static class Buildings
                         5
                     )
             );
-        m.Door((0, 0, .5), Cocoa);
-        m.Porthole((0, .84, .45), .07);
+        m.BothEnds(() =>
+        {
+            m.Door((0, 0, .5), Cocoa);
+            m.Porthole((0, .84, .45), .07);
+        });
         m.Around(2, _ => m.Window((0, .38, .51), .2), start: 90);
     }
 }

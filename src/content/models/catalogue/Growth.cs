@@ -67,20 +67,23 @@ internal static class Growth
         Figure.Prop(m =>
         {
             m.Roof(0, (1.05, .75, .95), Orange);
-            m.Roof((0, 0, .47), (.5, .55, .03), Cocoa);
-            m.Pair(() => m.Slab((0, 0, .49), .02, Cream, (0, .6), (.24, 0), (.4, .08)));
+            m.BothEnds(() =>
+            {
+                m.Roof((0, 0, .47), (.5, .55, .03), Cocoa);
+                m.Pair(() => m.Slab((0, 0, .49), .02, Cream, (0, .6), (.24, 0), (.4, .08)));
+            });
             m.Cylinder((0, .75, -.55), (0, .75, .55), .03, Wood);
             Motifs.Flag(m, (0, .75, .4), Red);
         }),
         Figure.Prop(m =>
         {
             m.House((.8, .56, .75), .32, Tan, Straw);
-            m.Door((0, 0, .375), Wood, .28, .44);
+            m.BothEnds(() => m.Door((0, 0, .375), Wood, .28, .44));
         }),
         Figure.Prop(m =>
         {
             m.House((.95, .66, .9), .42, Peach, Teal);
-            Porch(m, .45, Teal);
+            m.BothEnds(() => Porch(m, .45, Teal));
             Motifs.Flag(m, (0, 1.16, .3), Red);
         }),
         Figure.Prop(Villa),
@@ -108,13 +111,16 @@ internal static class Growth
                     Turret(m, (.65, 0, .65), .23, 1.25, side % 2 == 0 ? Rose : Blue);
                     for (var x = -1; x <= 1; x++)
                         m.Box((x * .27, .96, .6), (.16, .14, .1), White);
-                    if (side > 0)
+                    if (side % 2 == 1)
                         m.Window((0, .52, .65));
                 }
             );
             Turret(m, (0, .9, 0), .38, 1, Purple);
-            m.Arch((0, 0, .65), Gold, .54, .68, .05);
-            m.Door((0, 0, .66), Wood, .42, .6);
+            m.BothEnds(() =>
+            {
+                m.Arch((0, 0, .65), Gold, .54, .68, .05);
+                m.Door((0, 0, .66), Wood, .42, .6);
+            });
         }),
     ];
 
@@ -205,8 +211,11 @@ internal static class Growth
     private static void Villa(MeshBuilder m)
     {
         m.House((1.15, .85, 1.05), .55, Cream, Purple, windows: 2);
-        Porch(m, .525, Purple);
-        m.Window((0, 1, .525), .2);
+        m.BothEnds(() =>
+        {
+            Porch(m, .525, Purple);
+            m.Window((0, 1, .525), .2);
+        });
         m.Chimney((-.32, 1.52, -.2));
         m.Pair(() => m.Ball((.48, .1, .63), .14, Leaf, 6));
     }
@@ -215,10 +224,13 @@ internal static class Growth
     {
         m.House((1.2, 1.25, 1.1), .55, Cream, Purple, floors: 2);
         m.Box((0, .66, 0), (1.24, .06, 1.14), Wood);
-        m.Door((-.2, 0, .55), Red, .32, .52);
-        m.Window((.28, .36, .55));
-        m.Pair(() => m.Window((.28, .97, .55)));
-        m.Porthole((0, 1.45, .55), .09);
+        m.BothEnds(() =>
+        {
+            m.Door((-.2, 0, .55), Red, .32, .52);
+            m.Window((.28, .36, .55));
+            m.Pair(() => m.Window((.28, .97, .55)));
+            m.Porthole((0, 1.45, .55), .09);
+        });
         m.Chimney((-.33, 1.9, -.2));
     }
 

@@ -227,6 +227,23 @@ internal static class People
                 m.Ball((.02, -.075, -.03), .04, Gold);
             });
 
+    /// <summary>The parent who has chosen no look, dressed like none of the heroes.</summary>
+    public static void GrownUp(Figure f) =>
+        f.Dressed(
+                new Wearer(Female: true, Color.Lerp(LightSkin, DarkSkin, .45f), Cocoa),
+                Paint.Bands(Purple, Lilac),
+                Navy,
+                White,
+                tails: false
+            )
+            .Bun(Cocoa)
+            .Glasses(Teal)
+            .Holding(m =>
+            {
+                m.Box((0, -.14, 0), (.08, .17, .2), Purple, .02);
+                m.Ball((0, -.14, 0), (.055, .06, .055), White, 4, 2);
+            });
+
     public static void ShopKeeper(Figure f) =>
         f.Person(Orange, Teal, Orange, White, hands: White, build: 1.2)
             .CatFace()

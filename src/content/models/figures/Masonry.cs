@@ -5,7 +5,7 @@ namespace Numbloom.Content;
 /// <summary>The parts that buildings share. Doors and windows are drawn on a wall that faces +z.</summary>
 internal static class Masonry
 {
-    /// <summary>Walls under a tiled roof whose gable faces +z, with windows on the sides and at the back.</summary>
+    /// <summary>Walls under a tiled roof whose gable faces +z, with windows on the sides.</summary>
     public static void House(
         this MeshBuilder m,
         Xyz size,
@@ -30,10 +30,11 @@ internal static class Masonry
                 for (var i = 0; i < windows; i++)
                     m.Window((d * ((i + .5) / windows - .5), 0, 0));
             });
-            using (m.At((0, y, -d / 2), (0, 180, 0)))
-                m.Window(0);
         }
     }
+
+    /// <summary>Things arrive on the island turned either way, so a building has a front at each end.</summary>
+    public static void BothEnds(this MeshBuilder m, Action front) => m.Around(2, _ => front());
 
     /// <summary>Two slopes of overlapping courses that overhang a gable of the given size.</summary>
     public static void Tiles(this MeshBuilder m, Xyz foot, Xyz size, Color color)

@@ -10,6 +10,8 @@ public sealed class Painter
 
     private Painter(SKCanvas canvas) => this.canvas = canvas;
 
+    internal float PixelsPerUnit => canvas.TotalMatrix.ScaleX;
+
     /// <summary>Paints on a whole picture, in its pixels.</summary>
     public static void Paint(Picture picture, Action<Painter> paint) =>
         Paint(picture, new Rect(0, 0, picture.Width, picture.Height), paint);

@@ -8,6 +8,9 @@ namespace Numbloom.Engine;
 /// </summary>
 public sealed class Sprite
 {
+    private const float MostStretch = 1.2f;
+    private const int LargestPhoto = 1400;
+
     // Two pictures at a time leave the other cores to the frames.
     private static readonly TaskFactory Workshop = new(
         new ConcurrentExclusiveSchedulerPair(
@@ -72,6 +75,19 @@ public sealed class Sprite
             NaturalSize = new(100, 100),
             picture = picture,
         };
+    }
+
+    /// <summary>A square picture that is kept at one size, and taken afresh where that would look soft.</summary>
+    public static Sprite Photo(int pixels, Func<int, Picture> take, [CallerMemberName] string name = "")
+    {
+        var kept = new Lazy<Picture>(() => take(pixels));
+        return new(name, Paint) { NaturalSize = new(100, 100), picture = kept };
+
+        void Paint(Painter p, Vector2 size)
+        {
+            var shown = Math.Min((int)MathF.Round(size.X * p.PixelsPerUnit), LargestPhoto);
+            p.Picture(shown > pixels * MostStretch ? take(shown) : kept.Value, size);
+        }
     }
 
     /// <summary>

@@ -8,6 +8,7 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
     private const string Tag = nameof(HomeBaseUI);
 
     private readonly Button playLevelButton;
+    private readonly SceneObject decorationControls = new("Decoration controls", new RotateDecorationHUD());
     private ConfirmationWindow? activeQuitWindow;
 
     public HomeBaseUI()
@@ -16,7 +17,7 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
             Ui.PlayButton(OnLevelClicked).With(new TutorialElement(TutorialElementType.PlayButton))
         );
         AddSettingsButton();
-        EntityOverlays.AddChild(new RotateDecorationHUD());
+        EntityOverlays.AddChild(decorationControls);
         AddShopButtons();
     }
 
@@ -38,7 +39,7 @@ public sealed partial class HomeBaseUI : BaseSimScreenUI
         var showsAll = User.CurrTutorialStep > TutorialStep.LevelTapToMove;
         foreach (var element in RootHUD.Children)
             element.Active = element == playLevelButton.Owner ? IsPlayButtonVisible() : showsAll;
-        RewardStreak.Active = showsAll;
+        RewardStreak.Active = decorationControls.Active = showsAll;
     }
 
     public override void OnShow()

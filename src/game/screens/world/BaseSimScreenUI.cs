@@ -108,6 +108,14 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
         user.Quests.OnQuestClaimed -= OnQuestClaimed;
     }
 
+    // A question should be all there is to look at. The multiplier returns first, to join in the praise.
+    protected override void EndOfFrame()
+    {
+        var question = mathScreenUI.OrNull();
+        RootHUD.Widget().Alpha = question is null ? 1 : 0;
+        rewardStreakUI.Widget().Alpha = question?.State is null or MathScreenUI.AnswerState.Correct ? 1 : 0;
+    }
+
     protected override void OnDestroyed()
     {
         if (user is not null)
