@@ -108,7 +108,7 @@ internal static class SillyMonsters
                 }),
         [CiclopHorned] = f =>
             f.Cyclops(Blue, Wood, 1.5)
-                .Sized(1.15)
+                .Sized(1.45)
                 .Horns(Cream, .26, (.6, .6, 0), (1.05, .95, 0), (1, 1.55, 0))
                 .Holding(m =>
                     m.Tube(
