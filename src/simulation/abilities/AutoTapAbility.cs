@@ -17,6 +17,9 @@ public sealed class AutoTapAbility(BaseSim sim, PlayerAbilityData? data)
 
     public void UpdateTick()
     {
+        // Behind the reward window the hero would run on to another chest, whose question would cover it.
+        if (Sim.LevelSummary is { Completed: true })
+            return;
         for (var taps = GetAutoTapsThisTick(); taps > 0; taps--)
             Sim.AutoTap();
     }

@@ -68,6 +68,21 @@ public sealed class AbilityTests : IDisposable
     }
 
     [Fact]
+    public void Lightning_that_wins_the_level_does_not_go_on_to_the_next_chest()
+    {
+        world.StartEmptyLevel();
+        world.Add(LevelChest, x: 1);
+        world.Add(Chest, x: 5);
+        world.Tick();
+        world.Sim.StartAutoTap();
+
+        world.TickUntil(() => world.Sim.LevelSummary!.Completed);
+        Assert.True(Lightning.IsActive());
+        world.Tick(500);
+        Assert.Null(world.Host.OpenProblem);
+    }
+
+    [Fact]
     public void Lightning_prefers_what_lies_ahead_and_passes_over_coins_and_a_locked_level_chest()
     {
         world.StartEmptyLevel();
