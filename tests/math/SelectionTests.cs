@@ -1,3 +1,5 @@
+using Tamberlyn.Common;
+using Tamberlyn.QZ.Client.Util;
 using static Network.DTOs.ProblemGrade;
 
 namespace Numbloom.Math.Tests;
@@ -7,7 +9,11 @@ public sealed class SelectionTests : IDisposable
     private readonly TestEngine engine = new();
     private UserMath math = new(new Learner());
 
-    public SelectionTests() => CurriculumStats.DebugDefaultInit();
+    public SelectionTests()
+    {
+        CurriculumStats.DebugDefaultInit();
+        AppLoggerFactory.Factory.AddProvider(new EngineLoggerProvider());
+    }
 
     public void Dispose() => engine.Dispose();
 
@@ -32,6 +38,34 @@ public sealed class SelectionTests : IDisposable
                 math.OnProblemAnswer(attempt, correct: true);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(Kindergarten, 0.7f)]
+    [InlineData(Kindergarten, 0.85f)]
+    [InlineData(First, 0.7f)]
+    [InlineData(First, 0.85f)]
+    [InlineData(Second, 0.7f)]
+    [InlineData(Second, 0.85f)]
+    [InlineData(Third, 0.7f)]
+    [InlineData(Third, 0.85f)]
+    public void A_child_who_has_mastered_the_grade_keeps_getting_its_reviews(
+        ProblemGrade grade,
+        float accuracy
+    )
+    {
+        for (var problem = 0; problem < 1500; problem++)
+        {
+            math.NewProblem(grade);
+            var attempt = 0;
+            while (Chance.Value > accuracy)
+                math.OnProblemAnswer(attempt++, correct: false);
+            math.OnProblemAnswer(attempt, correct: true);
+        }
+
+        Assert.True(SkillsOf(grade).All(math.Masteries.HasMastered));
+        Assert.Equal(0, engine.Log.Errors.Count(error => error.Contains("No active problems")));
+        Assert.Empty(engine.Log.Errors);
     }
 
     [Fact]
@@ -116,6 +150,21 @@ public sealed class SelectionTests : IDisposable
         math.OnProblemAnswer(0, correct: false);
         math.OnProblemAnswer(1, correct: false);
         Assert.All(Ask(Kindergarten, 3), id => Assert.Equal(roots[0], id.ToString()));
+    }
+
+    [Fact]
+    public void A_finished_grade_brings_back_its_calm_again_skills_for_review_when_none_is_left()
+    {
+        foreach (var id in SkillsOf(Kindergarten).Append(new MathProblemID("1.OA.A.1.1")))
+            Master(id.ToString()).FrustrationCooldown = true;
+        Record("K.CC.A.2.1").FrustrationLevel = 1;
+
+        var asked = Ask(Kindergarten, 30);
+
+        Assert.All(asked, id => Assert.Equal(Kindergarten, id.Grade));
+        Assert.DoesNotContain(new MathProblemID("K.CC.A.2.1"), asked);
+        Assert.True(Record("1.OA.A.1.1").FrustrationCooldown);
+        Assert.Empty(engine.Log.Errors);
     }
 
     [Fact]

@@ -24,15 +24,20 @@ public sealed partial class UserMath
             TryToBackfillActiveProblems(grade);
         if (activeProblemsQueue.Count == 0)
         {
-            LiftSpentCooldowns(grade);
+            LiftSpentCooldowns(grade, mastered: false);
             TryToBackfillActiveProblems(grade);
         }
         if (activeProblemsQueue is not [var next, ..])
+        {
+            if (TryFindingReviewProblem() is { } calmReview)
+                return calmReview;
+            LiftSpentCooldowns(grade, mastered: true);
             return TryFindingReviewProblem()
                 ?? FallBackToEasy(
                     "No active problems",
                     "No active problems found, falling back to the easy problem pool"
                 );
+        }
 
         activeProblemsQueue.RemoveAt(0);
         activeProblemsQueue.Add(next);
@@ -99,11 +104,12 @@ public sealed partial class UserMath
             Masteries.HasMastered(before) && HasPreReqsComplete(before)
         );
 
-    // A skill set aside blocks every skill behind it, so it returns once nothing else is left to learn.
-    private void LiftSpentCooldowns(ProblemGrade grade)
+    // A skill set aside blocks every skill behind it, so it returns once nothing else is left to learn;
+    // and once the whole grade is learnt, its mastered skills return when nothing is left to review.
+    private void LiftSpentCooldowns(ProblemGrade grade, bool mastered)
     {
         foreach (var record in SkillsOf(grade).Select(Masteries.GetOrCreate))
-            if (record is { Mastered: false, FrustrationLevel: 0 })
+            if (record.Mastered == mastered && record.FrustrationLevel == 0)
                 record.FrustrationCooldown = false;
     }
 
