@@ -110,10 +110,11 @@ public sealed partial class MathScreenUI
 
     private void ReportWrongAnswer(AnswerStatistics statistics)
     {
-        var record = Practice.Masteries.GetOrCreate(Problem.ProblemID);
-        var wasCooling = record.FrustrationCooldown;
+        // The answer is scored under the skill asked, which for an alias is not the one that made the problem.
+        var record = ProblemID is { } asked ? Practice.Masteries.GetOrCreate(asked) : null;
+        var wasCooling = record?.FrustrationCooldown ?? true;
         Report(correct: false);
-        if (record.FrustrationCooldown && !wasCooling)
+        if (record is { FrustrationCooldown: true } && !wasCooling)
             statistics.Frustrated();
     }
 

@@ -46,6 +46,36 @@ public sealed class MathScreenTests : IDisposable
     }
 
     [Fact]
+    public void Two_wrong_answers_to_a_skill_that_repeats_another_cool_the_skill_asked_and_say_so_once()
+    {
+        var (asked, repeated) = (new MathProblemID("2.OA.B.2.101"), new MathProblemID("1.OA.B.3.1"));
+        foreach (var skill in new[] { asked, new MathProblemID(AddOne), new MathProblemID("1.OA.C.6.9") })
+            room.Practice.TryAddToQueue(skill);
+        var problem = room.Ask().Problem;
+        Assert.Equal((asked, repeated), (room.Practice.CurrProblemID, problem.ProblemID));
+
+        Game.Answer(right: false, times: 2);
+
+        Assert.True(room.Practice.Masteries.OnFrustrationCooldown(asked));
+        Assert.DoesNotContain(asked, room.Practice.ActiveProblemsQueue);
+        Assert.Equal(
+            [(ProblemGrade.First, ProblemCategory.RelatingOperations, ProblemCommonCoreDomain.OA, "B", 3, 1)],
+            room.Stats<ChildFrustratedSkill>()
+                .Select(stat =>
+                    (
+                        stat.Grade,
+                        stat.Category,
+                        stat.CommonCoreDomain,
+                        stat.CommonCoreCluster,
+                        stat.CommonCoreStandard,
+                        stat.SkillID
+                    )
+                )
+        );
+        Assert.DoesNotContain(room.Practice.Masteries.MasteryValues, record => record.ID == repeated);
+    }
+
+    [Fact]
     public void While_a_problem_is_open_the_world_stands_still_and_no_other_is_asked()
     {
         room.Ask();
