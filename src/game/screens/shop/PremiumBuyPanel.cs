@@ -86,10 +86,17 @@ public sealed partial class PremiumBuyPanel : ShopPanel
 
     public void InitGameItem(GetPlayerNumbloomStoreResponse item, PremiumBuyItem itemUI)
     {
-        var type = item.GetEntityType() ?? GenericEntityType.Default;
-        if (type == GenericEntityType.Default)
+        if (item.Cost < 0)
         {
-            // A newer server may name something that this version could not deliver.
+            ReportUnreadable(item, "cost");
+            return;
+        }
+        var type = item.GetEntityType() ?? GenericEntityType.Default;
+        // Only what the island's own shop sells can be delivered: a newer server may name something that this
+        // version does not know, and a parent may name the hero, a monster, a chest or a coin.
+        if (SimulationStats.GetShopCategory(type) == ShopCategory.Default)
+        {
+            ReportUnreadable(item, "entity type");
             itemUI.SetData(
                 TitleOf(item),
                 Icons.Padlock,
@@ -110,12 +117,19 @@ public sealed partial class PremiumBuyPanel : ShopPanel
     public void InitGameGold(GetPlayerNumbloomStoreResponse item, PremiumBuyItem itemUI)
     {
         var game = Game.Current;
-        if (!item.TryGetGoldAmount(out var baseGold))
+        if (item.Cost < 0)
         {
-            game.ShowError(
-                $"Failed to get gold amount from store item {item.ItemId}, type={item.Type}, desc={item.Description}",
-                "Error"
-            );
+            ReportUnreadable(item, "cost");
+            return;
+        }
+        // The reward must be a gain, and one that the gold counter can hold.
+        if (
+            !item.TryGetGoldAmount(out var baseGold)
+            || baseGold <= 0
+            || (double)baseGold * game.User.CoinMultiplier > int.MaxValue
+        )
+        {
+            ReportUnreadable(item, "gold amount");
             return;
         }
         itemUI.SetData(
@@ -128,6 +142,13 @@ public sealed partial class PremiumBuyPanel : ShopPanel
     }
 
     protected override void Update() => waitingSign.Show(PurchaseInProgress.Value);
+
+    /// <summary>The entry cannot be sold, and stays locked.</summary>
+    private static void ReportUnreadable(GetPlayerNumbloomStoreResponse item, string what) =>
+        Game.Current.ShowError(
+            $"Failed to get {what} from store item {item.ItemId}, type={item.Type}, desc={item.Description}",
+            "Error"
+        );
 
     private static string TitleOf(GetPlayerNumbloomStoreResponse item) =>
         string.IsNullOrWhiteSpace(item.Title) ? "Surprise" : Label.Escape(item.Title.ReplaceLineEndings(" "));

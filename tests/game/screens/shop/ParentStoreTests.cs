@@ -166,6 +166,57 @@ public sealed class ParentStoreTests : IDisposable
         Assert.Equal(0, server.CountOf(Route.Buy));
     }
 
+    [Theory]
+    [InlineData(NumbloomStoreItemType.GameGold, 1, "-500")]
+    [InlineData(NumbloomStoreItemType.GameGold, 1, "0")]
+    [InlineData(NumbloomStoreItemType.GameGold, 1, "999999999")]
+    [InlineData(NumbloomStoreItemType.GameGold, 1, "536870912")]
+    [InlineData(NumbloomStoreItemType.GameGold, -5, "100")]
+    [InlineData(NumbloomStoreItemType.GameItem, -5, nameof(GenericEntityType.Mill))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Zombie))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Player))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Merlin))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.ParentAvatar))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.LevelChest))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Coin))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.RewardBubble))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.RewardChest))]
+    public void A_slip_of_the_parent_is_locked_and_costs_nothing_while_the_rest_still_sells(
+        NumbloomStoreItemType type,
+        int cost,
+        string description
+    )
+    {
+        var slip = StoreItems.Item(type, cost, "Slip", description);
+        var cheapMill = Mill with { Cost = 5 };
+        // The parent comes to the island at the first restart.
+        StartWith(slip, Gold, cheapMill);
+        RestartAndPutOffTheParent();
+        var island = KindsOnTheIsland();
+        Open();
+        Assert.Single(game.Log.Errors, error => error.Contains($"{slip.ItemId}"));
+        Assert.Single(game.Texts, text => text == PremiumBuyItem.Unavailable);
+
+        game.Tap(Scenes.FindAll<PremiumBuyItem>().First());
+        game.Wait(1);
+        Assert.Equal(0, server.CountOf(Route.Buy));
+        Assert.Equal(
+            (0, 0, Crystals),
+            (Inventory.Gold, Inventory.GetResource(ResourceType.TotalGoldEarned), Inventory.LoadableShopCoins)
+        );
+
+        RestartAndPutOffTheParent();
+        Assert.Equal(island, KindsOnTheIsland());
+        Open();
+        game.Tap("400 Gold");
+        AwaitClosing();
+        Open();
+        game.Tap("Mill");
+        game.Await(() => Mills.Count == 1);
+        Assert.Equal([Gold, cheapMill], server.Child.Purchases);
+        Assert.Equal((400, Crystals - 8), (Inventory.Gold, Inventory.LoadableShopCoins));
+    }
+
     [Fact]
     public void The_parent_on_the_island_opens_the_store_which_is_fetched_anew_each_time()
     {
@@ -252,6 +303,9 @@ public sealed class ParentStoreTests : IDisposable
         Assert.Equal((400, 0, 0), (Inventory.Gold, Inventory.LoadableShopCoins, server.CountOf(Route.Buy)));
     }
 
+    private List<GenericEntityType> KindsOnTheIsland() =>
+        [.. game.Home.AllGenericEntities.Select(entity => entity.GenericEntityType).Order()];
+
     private void StartWith(params GetPlayerNumbloomStoreResponse[] items)
     {
         server.StartingStore = [.. items];
@@ -272,6 +326,12 @@ public sealed class ParentStoreTests : IDisposable
         game.Quit();
         game.Dispose();
         game = TestGame.Start(Setup);
+    }
+
+    private void RestartAndPutOffTheParent()
+    {
+        Restart();
+        game.Tap("Later");
     }
 
     private void Open()
