@@ -21,6 +21,7 @@ public class BadReplyTests
         ["empty"] = (Fault.Empty, null),
         ["null"] = (Fault.Reply("null"), null),
         ["envelope with status 500"] = (Fault.Refusal, "Refused."),
+        ["unpacks to 512 MB"] = (Fault.Bloated(512L << 20), NotResponding),
     };
 
     private static readonly Dictionary<string, Fault> Oddities = new()
@@ -72,6 +73,23 @@ public class BadReplyTests
         using var run = new Connected(server);
         server.Fail(Oddities[oddity]);
         Assert.Equal(new() { Success = true, Data = "3 × 4" }, run.Await(run.Client.Hello()));
+    }
+
+    [Theory]
+    [InlineData("gzip", 0, true)]
+    [InlineData("gzip", 1, false)]
+    [InlineData("deflate", 0, true)]
+    [InlineData("deflate", 1, false)]
+    public void A_reply_is_read_if_it_unpacks_to_no_more_than_the_limit(string packing, int beyond, bool read)
+    {
+        using var server = StandInServer.Start();
+        using var run = new Connected(server);
+        server.Fail(Fault.Bloated(JSONAPIClient.MaxReplyBytes + beyond, packing));
+
+        var reply = run.Await(run.Client.Hello());
+
+        Assert.Equal(read, reply.Success);
+        Assert.Equal(read ? null : [APIMessage.CreateError(NotResponding)], reply.Messages);
     }
 
     private static byte[] Gzip(string text)

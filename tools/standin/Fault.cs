@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Microsoft.AspNetCore.Http;
 using Network.DTOs;
 
@@ -49,6 +50,34 @@ public sealed class Fault(Func<HttpContext, Task> answer)
         {
             context.Response.Headers.ContentEncoding = contentEncoding;
             await context.Response.Body.WriteAsync(body);
+        });
+
+    /// <summary>
+    /// A successful envelope of so many bytes, nearly all of them in a member that no reader knows, packed as it
+    /// is made and sent. Gigabytes of it cost the stand-in little, and end when the reader stops.
+    /// </summary>
+    /// <param name="contentEncoding">"gzip" or "deflate".</param>
+    public static Fault Bloated(long unpackedBytes, string contentEncoding = "gzip") =>
+        new(async context =>
+        {
+            var head = "{\"Success\":true,\"Padding\":\""u8.ToArray();
+            var tail = "\"}"u8.ToArray();
+            var padding = new byte[64 * 1024];
+            Array.Fill(padding, (byte)'a');
+            var stop = context.RequestAborted;
+            context.Response.Headers.ContentEncoding = contentEncoding;
+            try
+            {
+                var body = context.Response.Body;
+                await using Stream packed = contentEncoding is "deflate"
+                    ? new ZLibStream(body, CompressionLevel.Fastest, leaveOpen: true)
+                    : new GZipStream(body, CompressionLevel.Fastest, leaveOpen: true);
+                await packed.WriteAsync(head, stop);
+                for (var left = unpackedBytes - head.Length - tail.Length; left > 0; left -= padding.Length)
+                    await packed.WriteAsync(padding.AsMemory(0, (int)Math.Min(left, padding.Length)), stop);
+                await packed.WriteAsync(tail, stop);
+            }
+            catch (Exception) when (stop.IsCancellationRequested) { }
         });
 
     internal Task Answer(HttpContext context) => answer(context);

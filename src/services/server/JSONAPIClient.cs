@@ -9,6 +9,14 @@ namespace Cobblestep.Services;
 /// </summary>
 public class JSONAPIClient
 {
+    /// <summary>
+    /// The most bytes that a reply may unpack to; a longer one fails as a broken one does. The largest real
+    /// reply, a full island's saved game, is about 0.6 MB of text and under 1 MB once escaped into its envelope,
+    /// so this leaves room for saves many times as large, while a reply that never ends costs the game some tens
+    /// of megabytes and not all its memory.
+    /// </summary>
+    public const int MaxReplyBytes = 8 * 1024 * 1024;
+
     private const string Tag = nameof(JSONAPIClient);
 
     public JSONAPIClient(string baseUrl) => Client = BuildHttpClient(baseUrl);
@@ -111,7 +119,8 @@ public class JSONAPIClient
             HttpCompletionOption.ResponseHeadersRead,
             deadline.Token
         );
+        // Counted as unpacked, since the handler undoes gzip and deflate.
         await using var body = await reply.Content.ReadAsStreamAsync(deadline.Token);
-        return await JsonBody.Read<M>(body, deadline.Token);
+        return await JsonBody.Read<M>(new CappedStream(body, MaxReplyBytes), deadline.Token);
     }
 }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Numbloom.StandIn;
 
 namespace Numbloom.Tests;
@@ -67,6 +68,30 @@ public sealed class StartUpTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("down")]
+    [InlineData("bloated")]
+    public void A_server_whose_replies_unpack_to_hundreds_of_megabytes_is_as_good_as_down(string kind)
+    {
+        Play(Offline, seconds: 1, gold: 77);
+        server.Fail(kind == "down" ? Fault.Disconnect : Fault.Bloated(512L << 20));
+        using var game = TestGame.Launch(Online);
+        var failures = new FailedRequests();
+        AppLoggerFactory.Factory.AddProvider(failures);
+
+        game.Await(() => Game.IsLoaded() && game.Root.State is not null);
+        game.WaitForScene();
+        Assert.IsType<HomeBaseUI>(game.Screen);
+        Assert.Equal(77, game.User.Inventory.Gold);
+        game.Wait(35);
+        game.Await(() => failures.Count == server.Requests.Count);
+        game.Quit();
+
+        Assert.Null(game.Root.APIUser.Child.Value);
+        Assert.InRange(failures.Count, 3, 10);
+        Assert.Equal(failures.Count, server.Requests.Count);
+    }
+
     [Fact]
     public void Progress_follows_the_child_to_another_computer_and_the_further_advanced_copy_wins()
     {
@@ -131,6 +156,35 @@ public sealed class StartUpTests : IDisposable
         }
         release();
         Assert.Equal(9, Play(Offline, seconds: 0, gold: 0));
+    }
+
+    /// <summary>Counts the requests whose reply the client turned into an error envelope.</summary>
+    private sealed class FailedRequests : ILoggerProvider, ILogger
+    {
+        private int count;
+
+        public int Count => Volatile.Read(ref count);
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        )
+        {
+            if (formatter(state, exception) == "[JSONAPIClient] Exception while calling DoRequest")
+                Interlocked.Increment(ref count);
+        }
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public void Dispose() { }
     }
 
     /// <summary>One visit, which leaves the child with so much gold.</summary>
