@@ -12,6 +12,14 @@ public static class UiProbe
 
     public static List<string> Texts() => Labels().ConvertAll(label => label.ShownText);
 
+    /// <summary>The texts and pictures that show at the last layout, back to front, covered or not.</summary>
+    public static List<Widget> Seen() =>
+        [
+            .. UiSystem.Shown.Where(widget =>
+                widget.IsVisible && widget is Label { Text: not "" } or Image { Sprite: not null }
+            ),
+        ];
+
     /// <summary>The controls that a press would reach now, back to front.</summary>
     public static List<Control> Pressable() =>
         [

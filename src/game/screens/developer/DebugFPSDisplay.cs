@@ -1,6 +1,6 @@
 namespace Cobblestep.UI;
 
-/// <summary>The smoothed frame time, in a thin strip along the top edge of a developer's screen.</summary>
+/// <summary>The smoothed frame time, in a thin strip along the bottom edge of a developer's screen.</summary>
 public sealed class DebugFPSDisplay : Component
 {
     private const float Smoothing = 0.1f;
@@ -17,8 +17,12 @@ public sealed class DebugFPSDisplay : Component
         if (!label.Owner.Active)
             return;
 
-        // Its size follows the screen's pixels, not the layout's units.
-        var size = 2 * (int)Display.Size.Y / 120 / UiSystem.Scale;
+        // Its place and size follow the screen's pixels, not the layout's units.
+        var height = (int)Display.Size.Y;
+        var (top, strip) = ((height - 2 * height / 100) / UiSystem.Scale, 2 * height / 100f / UiSystem.Scale);
+        if (label.Offset.Y != top || label.FixedSize.Y != strip)
+            label.Sized(0, strip).At(Anchor.Top, 0, top);
+        var size = 2 * height / 120 / UiSystem.Scale;
         if (label.Style.Size != size)
             label.Style = label.Style with { Size = size, MinSize = size };
         label.Text = $"{(int)(deltaTime * 1000)} ms ({(int)(1 / deltaTime)} fps)";

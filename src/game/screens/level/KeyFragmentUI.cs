@@ -11,6 +11,9 @@ public sealed class KeyFragmentUI : UpdateableUI
 
     public KeyFragmentUI() => this.Holding(Ui.Pill(row).Padded(12, 0).Sized(0, 66));
 
+    /// <summary>How many places the row has, as many as the big chest needs.</summary>
+    public int KeyFragmentsRequired { get; private set; }
+
     public int KeyFragmentsCollected
     {
         get;
@@ -20,7 +23,8 @@ public sealed class KeyFragmentUI : UpdateableUI
     public void Init(BaseSim levelSim)
     {
         levelInfo = levelSim.LevelInfo;
-        for (var i = levelInfo?.GetKeyFragmentsRequired() ?? 0; i > 0; i--)
+        KeyFragmentsRequired = levelInfo?.GetKeyFragmentsRequired() ?? 0;
+        for (var i = KeyFragmentsRequired; i > 0; i--)
             fragmentImages.Add(row.Owner.AddChild(Ui.Image(Icons.KeyFragment, 50)));
         KeyFragmentsCollected = levelInfo?.KeyFragmentsCollected ?? 0;
         levelInfo?.OnKeyFragmentsCollectedChange += OnCollectedChange;

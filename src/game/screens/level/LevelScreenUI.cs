@@ -42,7 +42,11 @@ public sealed class LevelScreenUI : BaseSimScreenUI
         keyFragmentUI.Init(sim);
         StartRoutine(CheckLevelGoal());
         if (sim.GetEntity(GenericEntityType.LevelChest) is { } chest)
-            Owner.AddChild(UISkin.GuideArrowTemplate()).Init(this, chest);
+        {
+            var guideArrow = Owner.AddChild(UISkin.GuideArrowTemplate());
+            guideArrow.Init(this, chest);
+            HideWithHUD(guideArrow.Owner);
+        }
         DeveloperMenu.AddLast(new DebugAction("Beat Level", DebugCompleteLevel));
     }
 

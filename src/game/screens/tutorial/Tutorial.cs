@@ -87,6 +87,7 @@ public sealed partial class Tutorial : Component
         if (IsTextVisible())
             PlaySpeechShortly();
         user.OnPlaysSinceWateringChanged += OnPlaysSinceWateringChanged;
+        Owner.GetInParents<BaseSimScreenUI>()?.HideWithHUD(Owner);
     }
 
     // A pushed screen, such as the one that names a new pet, may have hidden the hint before it was heard.

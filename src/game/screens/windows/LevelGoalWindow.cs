@@ -4,6 +4,9 @@ using Cobblestep;
 public sealed class LevelGoalWindow : BaseWindow
 {
     private const string Goal = "Find keys and unlock the big treasure";
+    private const float KeySize = 110;
+    private const float KeyGap = -4;
+    private const int KeysInOneRow = 3;
 
     public LevelGoalWindow()
     {
@@ -17,7 +20,7 @@ public sealed class LevelGoalWindow : BaseWindow
                     gap: 26,
                     Ui.Row(
                             gap: 40,
-                            Ui.Row(gap: -4, Key(), Key(), Key()),
+                            Keys(Scenes.Find<KeyFragmentUI>()?.KeyFragmentsRequired ?? 0),
                             Ui.Image(Icons.ArrowRight, 72).Tinted(Theme.Orange),
                             Ui.Box(Ui.Sunbeams(300), Ui.Image(Icons.Chest, 170))
                         )
@@ -27,8 +30,6 @@ public sealed class LevelGoalWindow : BaseWindow
                 )
             )
         );
-
-        static Image Key() => Ui.Image(Icons.KeyFragment, 110);
     }
 
     public void OnClose()
@@ -39,4 +40,20 @@ public sealed class LevelGoalWindow : BaseWindow
 
     protected override void OnCreated() =>
         FEHelper.DelayAction(() => Game.Current.Speech.Say(Goal), 0.5f, this);
+
+    // A child who cannot read counts them, so there is one for each place in the level's key row. More than
+    // three stand in two rows, each key as big as one of three.
+    private static StackPanel Keys(int count)
+    {
+        var perRow = count <= KeysInOneRow ? count : (count + 1) / 2;
+        var size = Math.Min(KeySize, (KeysInOneRow * (KeySize + KeyGap) - KeyGap) / Math.Max(perRow, 1));
+        var rows = Ui.Column(gap: KeyGap);
+        for (var first = 0; first < count; first += perRow)
+        {
+            var row = rows.Owner.AddChild(Ui.Row(gap: KeyGap));
+            for (var key = first; key < Math.Min(first + perRow, count); key++)
+                row.Owner.AddChild(Ui.Image(Icons.KeyFragment, size));
+        }
+        return rows;
+    }
 }

@@ -13,6 +13,7 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     private readonly ResourceBar foodResourceBar = new(Icons.Apple);
     private readonly RewardStreakUI rewardStreakUI = new();
     private readonly SceneObject questItemsRoot;
+    private readonly List<SceneObject> besideHUD = [];
 
     private User? user;
     private MathScreenUI? mathScreenUI;
@@ -83,8 +84,10 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     {
         Owner.AddChild(new CongratsBanner());
         rewardStreakUI.Owner.MoveToLastSibling();
-        rewardStreakUI.Cheer();
     }
+
+    /// <summary>Hides a part of this screen that is not in its HUD while a question is open, as the HUD is.</summary>
+    public void HideWithHUD(SceneObject part) => besideHUD.Add(part);
 
     /// <summary>The screen point that a collected reward flies to.</summary>
     public Vector3 GetResourceUIPos(ResourceType resourceType) =>
@@ -108,12 +111,23 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
         user.Quests.OnQuestClaimed -= OnQuestClaimed;
     }
 
-    // A question should be all there is to look at. The multiplier returns first, to join in the praise.
+    // A question and its praise should be all there is to look at, in front of the dimmed world. What steps
+    // aside takes no press either, and comes back as it was when the question closes.
     protected override void EndOfFrame()
     {
-        var question = mathScreenUI.OrNull();
-        RootHUD.Widget().Alpha = question is null ? 1 : 0;
-        rewardStreakUI.Widget().Alpha = question?.State is null or MathScreenUI.AnswerState.Correct ? 1 : 0;
+        var shown = !ShowingScreen();
+        Show(RootHUD);
+        Show(rewardStreakUI.Owner);
+        Show(DeveloperMenu.Owner);
+        besideHUD.RemoveAll(part => part.IsDestroyed);
+        foreach (var part in besideHUD)
+            Show(part);
+
+        void Show(SceneObject part)
+        {
+            var widget = part.Widget();
+            (widget.Alpha, widget.TakesPointer) = shown ? (1, true) : (0, false);
+        }
     }
 
     protected override void OnDestroyed()

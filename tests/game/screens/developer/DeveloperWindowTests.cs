@@ -93,4 +93,28 @@ public sealed class DeveloperWindowTests : IDisposable
         game.Step(100);
         Assert.Contains("16 ms (59 fps)", game.Texts);
     }
+
+    [Theory]
+    [InlineData(1080, 1920, 1882, 38.4f, 32)]
+    [InlineData(1280, 720, 706, 14.4f, 12)]
+    [InlineData(800, 600, 588, 12, 10)]
+    public void The_frame_time_runs_along_the_bottom_edge(
+        int width,
+        int height,
+        int top,
+        float strip,
+        int font
+    )
+    {
+        Display.Size = new(width, height);
+        game.Step(3);
+
+        var label = UiProbe.Labels().Single(label => label.Text.EndsWith(" fps)"));
+        // Counted from the top, as in the figures; the screen's y runs upward.
+        var rect = label.ScreenRect;
+        Assert.Equal((0, width), (rect.X, rect.Width));
+        Assert.Equal(top, height - rect.Max.Y, 0.01);
+        Assert.Equal(strip, rect.Height, 0.01);
+        Assert.Equal(font, label.Style.Size * UiSystem.Scale, 0.01);
+    }
 }

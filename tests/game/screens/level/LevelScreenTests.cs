@@ -14,6 +14,31 @@ public sealed class LevelScreenTests
         Assert.Equal(explained, game.Texts.Contains("Your Goal"));
     }
 
+    [Theory]
+    [InlineData(null, 2)]
+    [InlineData("Sunflower Farm", 4)]
+    [InlineData("Coconut Cove", 5)]
+    public void The_goal_shows_a_key_for_each_place_in_the_key_row(string? levelName, int places)
+    {
+        using var game = TestGame.InLevel(
+            levelName,
+            arrange: state =>
+                (state.User.LevelsStarted, state.User.LevelsCompleted) = (0, levelName is null ? 0 : 1)
+        );
+        game.WaitUntil(() => game.Find<LevelGoalWindow>() is not null);
+        game.Wait(0.5f);
+
+        var window = game.Find<LevelGoalWindow>()!.Owner;
+        var panel = window.Children[1].Widget().ScreenRect;
+        var pictures = window
+            .GetAllInChildren<Image>()
+            .Where(image => image.IsRunning && image.Sprite == Icons.KeyFragment)
+            .ToList();
+        Assert.Equal(places, Keys(game).Count);
+        Assert.Equal(places, pictures.Count);
+        Assert.All(pictures, key => Assert.True(panel.Intersect(key.ScreenRect) == key.ScreenRect));
+    }
+
     [Fact]
     public void Escape_goes_home_and_the_level_resumes_with_its_keys_and_without_the_goal()
     {

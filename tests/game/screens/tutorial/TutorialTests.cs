@@ -83,6 +83,41 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_question_hides_the_HUD_and_the_hint_with_its_hand_until_it_closes()
+    {
+        const string hint = "Tap anywhere to move your character.";
+        using var game = TestGame.InLevel(arrange: At(TutorialStep.LevelTapToMove, levelsWon: 0));
+        foreach (var monster in game.Sim.AllGenericEntities.Where(e => e.IsMonster).ToList())
+            game.Sim.RemoveEntity(monster);
+        game.WaitUntil(() => game.Find<TutorialUIPointer>() is not null);
+        var chest = game.Nearest(GenericEntityType.Chest);
+        game.Sim.Player.Pos = chest.Pos + Vector3.UnitX;
+        game.Wait(4);
+
+        game.Tap(chest);
+        game.WaitUntil(() => game.MathScreen is not null);
+        var question = game.MathScreen!;
+        AssertOnlyTheQuestionShows(game);
+        game.ConfirmAnswer(right: true);
+        for (var frame = 0; question.Exists(); frame++)
+        {
+            Assert.True(frame < 600, "The question closes after its praise.");
+            AssertOnlyTheQuestionShows(game);
+            game.Step();
+        }
+        game.Step();
+
+        Assert.Equal((TutorialStep.LevelTapToMove, hint), (game.User.CurrTutorialStep, game.Hint));
+        Assert.Contains(hint, game.Texts);
+        Assert.True(game.CanTap("Next") && game.CanTap("Pause"));
+        Assert.Contains(
+            UiProbe.Seen(),
+            widget => widget.Owner.IsAtOrBelow(game.Find<TutorialUIPointer>()!.Owner)
+        );
+        Assert.Same(UiProbe.Control("Next"), ControlUnderHand(game));
+    }
+
+    [Fact]
     public void A_hint_that_the_naming_screen_hid_is_spoken_afterwards()
     {
         using var game = TestGame.AtHome(arrange: state =>
@@ -133,6 +168,31 @@ public sealed class TutorialTests
         state => (state.User.CurrTutorialStep, state.User.LevelsCompleted) = (step, levelsWon);
 
     private static string Letters(string text) => string.Concat(text.Where(char.IsLetter));
+
+    // Of the world screen, only the world and its overlays show, dimmed, behind the question and its praise.
+    private static void AssertOnlyTheQuestionShows(TestGame game)
+    {
+        var screen = game.Screen!.Owner;
+        var exempt = Scenes
+            .FindAll<CongratsBanner>()
+            .Select(banner => banner.Owner)
+            .Append(game.MathScreen!.Owner)
+            .Append(game.Find<BaseSimScreenUI>()!.EntityOverlays)
+            .ToList();
+        bool OfTheWorldScreen(Widget widget) =>
+            widget.Owner.IsAtOrBelow(screen) && !exempt.Exists(widget.Owner.IsAtOrBelow);
+
+        Assert.Empty(UiProbe.Seen().Where(OfTheWorldScreen).Select(Describe));
+        Assert.Empty(
+            UiProbe
+                .Pressable()
+                .Where(OfTheWorldScreen)
+                .Select(control => string.Join(" ", UiProbe.Names(control)))
+        );
+
+        static string Describe(Widget widget) =>
+            widget is Label label ? label.Text : $"{((Image)widget).Sprite!.Name} in {widget.Owner.Parent}";
+    }
 
     private static Control? ControlUnderHand(TestGame game) =>
         PointerRouter.ControlAt(game.Find<TutorialUIPointer>()!.Owner.Position.AsVector2());
