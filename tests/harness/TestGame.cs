@@ -52,6 +52,16 @@ public sealed partial class TestGame : TestEngine
         return game;
     }
 
+    /// <summary>On the developers' ready-made full island, where every pet is hungry.</summary>
+    public static TestGame OnFullIsland(GameSetup? setup = null)
+    {
+        var game = Start(setup);
+        game.Root.SeenOnboarding = true;
+        game.Root.NewGameState(GameState.FromJson(Presets.FullIsland.Text));
+        game.WaitForScene();
+        return game;
+    }
+
     /// <summary>The same child at the start of a level, by default the next one.</summary>
     public static TestGame InLevel(
         string? levelName = null,

@@ -116,6 +116,49 @@ public sealed class PointerRoutingTests : UiTest
         Assert.Equal(["row 9"], heard);
     }
 
+    [Fact]
+    public void A_moving_button_is_still_found_where_it_just_was_unless_a_still_one_is_there_now()
+    {
+        var mover = Button("mover");
+        mover.Trail = 0.5f;
+        var still = Button("still");
+        still.Owner.LocalPosition = new(150, 0, 0);
+        Show(still, mover);
+        Slide(mover, 300, seconds: 0.3f);
+
+        Engine.Tap(Middle);
+        Engine.Tap(Middle + new Vector2(150, 0));
+        Engine.Wait(0.5f);
+        Engine.Tap(Middle);
+
+        Assert.Equal(["mover", "still", "world down", "world up"], heard);
+    }
+
+    [Fact]
+    public void Of_two_moving_buttons_a_press_finds_the_one_whose_middle_passed_nearest()
+    {
+        var (near, far) = (Button("near"), Button("far"));
+        (near.Trail, far.Trail) = (0.5f, 0.5f);
+        far.Owner.LocalPosition = new(80, 0, 0);
+        Show(near, far);
+        Slide(near, 300, seconds: 0.2f);
+        Slide(far, -110, seconds: 0.2f);
+
+        Engine.Tap(Middle);
+
+        Assert.Equal(["near"], heard);
+    }
+
+    private void Slide(Button button, float across, float seconds)
+    {
+        var frames = (int)(seconds * 60);
+        for (var i = 0; i < frames; i++)
+        {
+            button.Owner.LocalPosition += new Vector3(across / frames, 0, 0);
+            Engine.Step();
+        }
+    }
+
     private Button Button(string name)
     {
         var button = new Button().Sized(100, 100).Named(name);

@@ -67,6 +67,8 @@ public partial class Widget : Component
     internal void Place(in Placement parent, Matrix3x2 matrix, List<Widget> shown)
     {
         restingMatrix = matrix;
+        if (Trail > 0)
+            Remember(matrix);
         Placement = new(
             Motion * matrix,
             parent.Clip,

@@ -24,30 +24,52 @@ public static class PointerRouter
     public static void RemoveWorldHandler(IPointerHandler handler) =>
         OfRun.Value.World.RemoveAll(entry => entry.Handler == handler);
 
-    /// <summary>The topmost widget that stops a press at a screen point; none when it would reach the world.</summary>
-    public static Widget? WidgetAt(Vector2 point)
-    {
-        var shown = UiSystem.Shown;
-        for (int i = shown.Count - 1; i >= 0; i--)
-            if (shown[i].Stops(point))
-                return shown[i];
-        return null;
-    }
+    /// <summary>
+    /// The widget that stops a press at a screen point: the topmost one there, or a moving one that has just
+    /// been there; none when the press would reach the world.
+    /// </summary>
+    public static Widget? WidgetAt(Vector2 point) => WidgetAt(point, Time.UnscaledElapsed);
 
     /// <summary>The control that a press at a screen point would reach.</summary>
-    public static Control? ControlAt(Vector2 point) =>
-        WidgetAt(point) is { } widget and not Scrim
-        && widget.Owner.GetInParents<Control>() is { Reacts: true } control
-            ? control
-            : null;
+    public static Control? ControlAt(Vector2 point) => ControlAt(point, Time.UnscaledElapsed);
 
     internal static bool IsPressing(Control control)
     {
         foreach (var press in OfRun.Value.Presses.Values)
-            if (press.Control == control && control.Covers(press.Event.Position))
+            if (
+                press.Control == control
+                && (
+                    control.Covers(press.Event.Position)
+                    || control.NearestOnTrail(press.Event.Position, press.At) is not null
+                )
+            )
                 return true;
         return false;
     }
+
+    private static Widget? WidgetAt(Vector2 point, double pressedAt)
+    {
+        var shown = UiSystem.Shown;
+        Widget? found = null;
+        for (int i = shown.Count - 1; i >= 0 && found is null; i--)
+            if (shown[i].Stops(point))
+                found = shown[i];
+        if (found is { Trail: 0 })
+            return found;
+
+        // Of the widgets that move, a child aims at the middle of one, as it saw it a moment ago.
+        var nearest = float.MaxValue;
+        for (int i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].NearestOnTrail(point, pressedAt) is { } distance && distance < nearest)
+                (found, nearest) = (shown[i], distance);
+        return found;
+    }
+
+    private static Control? ControlAt(Vector2 point, double pressedAt) =>
+        WidgetAt(point, pressedAt) is { } widget and not Scrim
+        && widget.Owner.GetInParents<Control>() is { Reacts: true } control
+            ? control
+            : null;
 
     internal static void Deliver()
     {
@@ -84,6 +106,7 @@ public static class PointerRouter
         {
             Widget = WidgetAt(point),
             Control = ControlAt(point),
+            At = Time.UnscaledElapsed,
         };
         Send(press, static (handler, e) => handler.OnPointerDown(e));
         return press;
@@ -111,7 +134,7 @@ public static class PointerRouter
     private static void End(Press press)
     {
         Send(press, static (handler, e) => handler.OnPointerUp(e));
-        if (press.Control is { } control && ControlAt(press.Event.Position) == control)
+        if (press.Control is { } control && ControlAt(press.Event.Position, press.At) == control)
             Call(control, press.Event, static (handler, _) => ((Control)handler).OnClick());
     }
 
@@ -167,6 +190,9 @@ public static class PointerRouter
     {
         public Widget? Widget { get; init; }
         public Control? Control { get; set; }
+
+        /// <summary>When the pointer went down.</summary>
+        public double At { get; init; }
     }
 
     private sealed class State

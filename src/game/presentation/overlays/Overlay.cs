@@ -9,6 +9,12 @@ public static class Overlay
         p => p.Fill("M3 2H25L14 17Z", Color.White, round: 2)
     );
 
+    /// <summary>
+    /// A child taps where it saw a widget up to this long before: over a walking pet, or over the world while
+    /// the camera follows the hero.
+    /// </summary>
+    public const float LateTapSeconds = 0.5f;
+
     /// <summary>The world point over a model's head. It is not kept, because models drop in and grow.</summary>
     public static Vector3 Top(this GenericEntityRenderable visual) =>
         visual.Owner.Position with
@@ -23,6 +29,7 @@ public static class Overlay
     public static Button Prompt(Color color, Sprite icon, Action onTap)
     {
         var prompt = Pin(Ui.Image(Shapes.Circle, 66).Tinted(color), icon, onTap);
+        prompt.Trail = LateTapSeconds;
         prompt.Owner.With(new Bob(), new Pulse());
         return prompt;
     }

@@ -60,6 +60,54 @@ public sealed class LevelOverlayTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_where_a_bubble_was_a_moment_ago_takes_it_while_the_camera_follows_the_hero()
+    {
+        OpenChest();
+        game.Wait(1.3f);
+        var start = game.Sim.Player.Pos;
+        Vector3[] goals =
+        [
+            start + 3 * Vector3.UnitX,
+            start - 3 * Vector3.UnitZ,
+            start - 2 * Vector3.UnitX,
+            start,
+        ];
+        var outcomes = new List<string>();
+        while (outcomes.Count < 3)
+        {
+            // Away over open ground, so that the camera follows the hero and the bubbles drift.
+            game.WaitUntil(() => Walk() is null);
+            game.Tap(
+                goals
+                    .Select(game.ScreenPointOf)
+                    .First(point =>
+                        PointerRouter.WidgetAt(point) is null
+                        && Vector2.Distance(point, game.ScreenPointOf(game.Sim.Player.Pos)) > 150
+                    )
+            );
+            var walk = Walk();
+            var (balloon, seen) = game.WaitUntilMovedFromSight(Balloons);
+            var others = Balloons().Except([balloon]).ToList();
+            game.TapLikeAChild(seen);
+            outcomes.Add(
+                Walk() != walk ? "walked"
+                : !balloon.Interactable ? "taken"
+                : others.Any(other => !other.Interactable) ? "took another"
+                : "missed"
+            );
+        }
+        Assert.Equal(["taken", "taken", "taken"], outcomes);
+
+        MoveTowardAction? Walk() => game.Sim.Player.SimActions.GetAction<MoveTowardAction>();
+
+        IEnumerable<Button> Balloons() =>
+            Scenes
+                .FindAll<RewardBubbleRenderable>()
+                .Select(bubble => bubble.Owner.GetInChildren<Button>()!)
+                .Where(balloon => balloon.Interactable);
+    }
+
+    [Fact]
     public void A_monster_shows_its_bar_only_while_it_is_hurt_and_alive()
     {
         var monster = game.Sim.AllGenericEntities.First(entity => entity.IsMonster);

@@ -36,6 +36,44 @@ public sealed class PetOverlayTests
     }
 
     [Fact]
+    public void A_tap_where_a_walking_pets_apple_was_a_moment_ago_feeds_that_pet_and_nothing_else()
+    {
+        using var game = TestGame.OnFullIsland();
+        var input = game.Find<SimRendering>()!.Input;
+        var outcomes = new List<string>();
+        while (outcomes.Count < 10)
+        {
+            var (apple, seen) = game.WaitUntilMovedFromSight(() =>
+                Scenes
+                    .FindAll<PetUIRenderable>()
+                    .SelectMany(pet => pet.Owner.GetAllInChildren<Button>())
+                    .Where(part => part.Owner.Name == "Feed")
+            );
+            var pet = apple.Owner.GetInParents<PetUIRenderable>()!.Entity;
+            var (food, walk, before) = (game.Sim.Inventory.Food, Walk(), input.SelectedEntity);
+            game.TapLikeAChild(seen);
+
+            // A pet that grows a heart is replaced by one a level up, and that one is selected.
+            var chosen = input.SelectedEntity;
+            var isPet =
+                chosen == pet
+                || chosen?.GenericEntityType == pet.GenericEntityType && !game.Sim.ExistsInSim(pet);
+            outcomes.Add(
+                game.Screen is not HomeBaseUI || game.Find<BaseWindow>() is not null ? $"opened {game.Screen}"
+                : Walk() != walk ? "walked"
+                : isPet && game.Sim.Inventory.Food == food - 1 ? "fed"
+                : chosen != before && !isPet ? $"took {chosen?.GenericEntityType}"
+                : "missed"
+            );
+        }
+
+        Assert.True(outcomes.Count(outcome => outcome == "fed") >= 9, string.Join(", ", outcomes));
+        Assert.All(outcomes, outcome => Assert.Contains(outcome, new[] { "fed", "missed" }));
+
+        MoveTowardAction? Walk() => game.Sim.Player.SimActions.GetAction<MoveTowardAction>();
+    }
+
+    [Fact]
     public void Without_food_the_pets_stop_asking_until_the_next_visit()
     {
         using var game = TestGame.AtHome();

@@ -35,6 +35,7 @@ public sealed class RewardBubbleRenderable : GenericEntityUIRenderable
     public RewardBubbleRenderable()
     {
         bubbleButton = Ui.Tappable(bubbleImage, OnBubbleClick).Sized(100, 100).Holding(iconImage);
+        bubbleButton.Trail = Overlay.LateTapSeconds;
         bubbleButton.Owner.Add(drift);
         this.Sized(FootHeight, FootHeight).Holding(bubbleButton.At(Anchor.Bottom, 0, 52));
     }
