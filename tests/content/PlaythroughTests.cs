@@ -35,4 +35,16 @@ public sealed class PlaythroughTests
         Assert.Equal(2, game.User.LevelsCompleted);
         Assert.DoesNotContain(game.Sim.AllGenericEntities, entity => entity.IsMonster);
     }
+
+    [Fact]
+    public void A_hero_left_standing_in_the_sea_wades_ashore_and_wins()
+    {
+        using var game = TestGame.InLevel("Coconut Cove");
+        // In the water between two islets, with no monster or chest in sight, as a walk cut short can leave him.
+        game.Sim.Player.Pos = new(4.2f, 0, 22.1f);
+
+        new LevelBot(game).Win();
+
+        Assert.Equal(2, game.User.LevelsCompleted);
+    }
 }

@@ -12,6 +12,7 @@ public sealed class LevelBot(TestGame game)
     private const float GiveUpSeconds = 600;
     private const float PopInSeconds = 1;
     private const int Stride = 3;
+    private const int ShoreSearch = 8;
 
     private readonly BaseSim level = game.Sim;
 
@@ -62,6 +63,8 @@ public sealed class LevelBot(TestGame game)
 
     private void GoOn()
     {
+        if (!level.BlockMap.IsGround(level.Player.GridPos) && WadeAshore())
+            return;
         var routes = LandShapes.RoutesFrom(level.Player.GridPos, level.BlockMap.IsGround);
         var goal =
             level
@@ -76,6 +79,22 @@ public sealed class LevelBot(TestGame game)
         foreach (var cell in ahead.Take(Stride).Reverse())
             if (TryTap(cell.ToVector()) && SetsOff())
                 return;
+    }
+
+    // A fight or a walk cut short in the water leaves the hero where no route starts. A tap on the shore
+    // carries him over the water to it.
+    private bool WadeAshore()
+    {
+        var here = level.Player.GridPos;
+        var around = Enumerable.Range(-ShoreSearch, 2 * ShoreSearch + 1);
+        var shore = around
+            .SelectMany(x => around.Select(z => here + new GridCell(x, 0, z)))
+            .Where(level.BlockMap.IsGround)
+            .OrderBy(cell => Vector3.Distance(cell.ToVector(), level.Player.Pos));
+        foreach (var cell in shore)
+            if (TryTap(cell.ToVector()) && SetsOff())
+                return true;
+        return false;
     }
 
     private bool SetsOff()
