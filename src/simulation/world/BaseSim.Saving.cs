@@ -18,6 +18,8 @@ public sealed partial class BaseSim
         DamagedSaveException.ThrowUnless(
             player is { GenericEntityType: GenericEntityType.Player, IsMonster: false, IsAnimal: false }
         );
+        // A hero that carried, say, a chest's part would be taken off the world when tapped, and then not saved.
+        DamagedSaveException.ThrowUnless(player.Components.All(part => part is JumpOnTap or PlayerAbility));
         DamagedSaveException.ThrowUnless(ActivePet is null || ActivePet.Sim == this);
         DamagedSaveException.ThrowUnless(isLevel == levelSummary is not null);
         DamagedSaveException.ThrowUnless(levelInfo is null || (isLevel && levelInfo.Sim == this));

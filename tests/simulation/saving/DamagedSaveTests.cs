@@ -68,6 +68,19 @@ public sealed class DamagedSaveTests
         Assert.Equal(message, Assert.Throws<DamagedSaveException>(document.Load).Message);
     }
 
+    [Fact]
+    public void A_save_whose_hero_carries_a_chests_part_is_refused()
+    {
+        using var world = new TestWorld();
+        var document = new SavedDocument(sound);
+        var heroPart = document.Top["references"]!
+            .AsArray()
+            .First(entry => (int)entry!["id"]! == document.IdsOf<JumpOnTap>()[0])!;
+        heroPart["type"]!["class"] = nameof(ChestComp);
+
+        Assert.Throws<DamagedSaveException>(document.Load);
+    }
+
     private static bool IsPlayable(string text)
     {
         using var world = new TestWorld();
