@@ -92,9 +92,13 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             return;
         }
         var type = item.GetEntityType() ?? GenericEntityType.Default;
-        // Only what the island's own shop sells can be delivered: a newer server may name something that this
-        // version does not know, and a parent may name the hero, a monster, a chest or a coin.
-        if (SimulationStats.GetShopCategory(type) == ShopCategory.Default)
+        // Only what a child can own on the island can be delivered: a pet or a decoration. A newer server may
+        // name something that this version does not know, and a parent may name the hero, a monster, a chest or
+        // a coin.
+        if (
+            Game.Current.Stats.GetEntityInfo(type).EntityCategory
+            is not (EntityCategory.Animal or EntityCategory.Decoration)
+        )
         {
             ReportUnreadable(item, "entity type");
             itemUI.SetData(

@@ -166,6 +166,44 @@ public sealed class ParentStoreTests : IDisposable
         Assert.Equal(0, server.CountOf(Route.Buy));
     }
 
+    [Fact]
+    public void Pets_and_decorations_that_the_coin_shop_does_not_sell_can_be_a_present_from_a_parent()
+    {
+        GenericEntityType[] presents =
+        [
+            GenericEntityType.Dog,
+            GenericEntityType.Unicorn,
+            GenericEntityType.Flamingo,
+            GenericEntityType.FlowerPink1,
+            GenericEntityType.BuildingChain,
+        ];
+        StartWith([.. presents.Select(type => StoreItems.Entity(type, cost: 2))]);
+        var island = KindsOnTheIsland();
+        foreach (var type in presents)
+        {
+            Open();
+            game.Tap(GenericEntityLevelStats.Instance.GetNameOrDefault(type, 0));
+            game.Await(() =>
+                KindsOnTheIsland().Count(kind => kind == type) > island.Count(kind => kind == type)
+            );
+            AwaitClosing();
+        }
+        Assert.DoesNotContain(
+            game.Home.AllGenericEntities,
+            entity => presents.Contains(entity.GenericEntityType) && entity.IsPreview
+        );
+        Assert.Empty(game.Log.Errors);
+        Assert.Equal(presents.Length, server.Child.Purchases.Count);
+        Assert.Equal(0, Inventory.LoadableShopCoins);
+
+        Restart();
+        var now = KindsOnTheIsland();
+        Assert.All(
+            presents,
+            type => Assert.Equal(island.Count(kind => kind == type) + 1, now.Count(kind => kind == type))
+        );
+    }
+
     [Theory]
     [InlineData(NumbloomStoreItemType.GameGold, 1, "-500")]
     [InlineData(NumbloomStoreItemType.GameGold, 1, "0")]
@@ -181,6 +219,11 @@ public sealed class ParentStoreTests : IDisposable
     [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Coin))]
     [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.RewardBubble))]
     [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.RewardChest))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Gwen))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Chest))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.SparklesRare))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Default))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, "Dragon")]
     public void A_slip_of_the_parent_is_locked_and_costs_nothing_while_the_rest_still_sells(
         NumbloomStoreItemType type,
         int cost,
