@@ -21,7 +21,9 @@ public sealed class ChildAccount(Guid id)
     public ProblemGrade? ParentSetGrade { get; set; }
     public TargetPlayTime? ParentSetPlayTime { get; set; }
     public PostNumbloomGameDataRequest? Save { get; set; }
-    public ImmutableList<GetPlayerNumbloomStoreResponse> Store { get; set; } = [];
+
+    /// <summary>Store records, or JSON elements for entries that a newer server might write.</summary>
+    public ImmutableList<object> Store { get; set; } = [];
     public ImmutableList<GetPlayerNumbloomStoreResponse> Purchases { get; internal set; } = [];
     public ImmutableList<JsonElement> Stats { get; internal set; } = [];
     public ImmutableList<ToggleNotificationsRequest> NotificationToggles { get; internal set; } = [];

@@ -34,7 +34,7 @@ internal static class Program
         [
             StoreItems.Gold(250, cost: 3),
             StoreItems.Entity(GenericEntityType.Panda, cost: 5),
-            StoreItems.Entity(GenericEntityType.Lion, cost: 20),
+            StoreItems.Entity(GenericEntityType.Unicorn, cost: 20),
         ];
         Console.WriteLine(
             $$"""{ "Live": { "APIEndpoint": "{{server.APIEndpoint}}", "WebRoot": "{{server.WebRoot}}" } }"""

@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Microsoft.AspNetCore.Http;
-using Network.DTOs.NumbloomStoreController;
 
 namespace Numbloom.StandIn;
 
@@ -16,7 +15,7 @@ public sealed partial class StandInServer
     public ChildAccount Child => Children.Single();
 
     /// <summary>The store that each new child starts with.</summary>
-    public ImmutableList<GetPlayerNumbloomStoreResponse> StartingStore { get; set; } = [];
+    public ImmutableList<object> StartingStore { get; set; } = [];
 
     private IEnumerable<ChildEntry> UnlinkedEntries =>
         Parents

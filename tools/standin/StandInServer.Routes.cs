@@ -116,8 +116,13 @@ public sealed partial class StandInServer
     private BuyFromPlayerNumbloomStoreResponse Buy(BuyFromPlayerNumbloomStoreRequest request)
     {
         var child = Known(request.ChildId);
-        var index = child.Store.FindIndex(each => each.ItemId == request.ItemId);
-        var item = index >= 0 ? child.Store[index] : throw new KeyNotFoundException("That is not for sale.");
+        var index = child.Store.FindIndex(each =>
+            each is GetPlayerNumbloomStoreResponse item && item.ItemId == request.ItemId
+        );
+        var item =
+            index >= 0
+                ? (GetPlayerNumbloomStoreResponse)child.Store[index]
+                : throw new KeyNotFoundException("That is not for sale.");
         child.Store = child.Store.RemoveAt(index);
         child.Purchases = child.Purchases.Add(item);
         return new() { SecretDetails = $"Enjoy your {item.Title}!" };

@@ -34,8 +34,18 @@ public sealed class GameServer : IGameServer
     public Task PostNumbloomGameData(PostNumbloomGameDataRequest data) =>
         WebAPI.Post("gameState/numbloom", data);
 
-    public Task<APIResponse<GetPlayerNumbloomStoreResponse[]>> GetPremiumStoreItems(Guid childId) =>
-        WebAPI.Get<GetPlayerNumbloomStoreResponse[]>($"numbloomStore?childId={childId}");
+    // Entry by entry, so that one which this version cannot read, say of a kind that a newer server has added,
+    // shuts out nothing but itself. Data that is not a list still fails the whole reply.
+    public async Task<APIResponse<StoreEntry[]>> GetPremiumStoreItems(Guid childId)
+    {
+        var reply = await WebAPI.Get<JsonElement[]>($"numbloomStore?childId={childId}");
+        return new()
+        {
+            Success = reply.Success,
+            Messages = reply.Messages,
+            Data = reply.Data is { } entries ? Array.ConvertAll(entries, StoreEntry.Read) : null,
+        };
+    }
 
     public Task<APIResponse<BuyFromPlayerNumbloomStoreResponse>> BuyFromPremiumStore(
         Guid childId,

@@ -19,7 +19,10 @@ public interface IGameServer
     Task<bool> ChildIsLinked(Guid childId);
     Task<APIResponse<NumbloomGameDataResponse>> GetNumbloomGameData(Guid childId);
     Task PostNumbloomGameData(PostNumbloomGameDataRequest data);
-    Task<APIResponse<GetPlayerNumbloomStoreResponse[]>> GetPremiumStoreItems(Guid childId);
+
+    /// <summary>The store's entries in the server's order, each read on its own.</summary>
+    Task<APIResponse<StoreEntry[]>> GetPremiumStoreItems(Guid childId);
+
     Task<APIResponse<BuyFromPlayerNumbloomStoreResponse>> BuyFromPremiumStore(Guid childId, Guid itemId);
     Task<APIResponse> PostStats(Guid childId, IEnumerable<JsonElement> stats);
 

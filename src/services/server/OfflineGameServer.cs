@@ -21,8 +21,7 @@ public sealed class OfflineGameServer : IGameServer
 
     public Task PostNumbloomGameData(PostNumbloomGameDataRequest data) => Task.CompletedTask;
 
-    public Task<APIResponse<GetPlayerNumbloomStoreResponse[]>> GetPremiumStoreItems(Guid childId) =>
-        Answer<GetPlayerNumbloomStoreResponse[]>([]);
+    public Task<APIResponse<StoreEntry[]>> GetPremiumStoreItems(Guid childId) => Answer<StoreEntry[]>([]);
 
     public Task<APIResponse<BuyFromPlayerNumbloomStoreResponse>> BuyFromPremiumStore(
         Guid childId,

@@ -44,7 +44,7 @@ public sealed partial class HomeBaseUI
             );
     }
 
-    public void ShowPremiumShop(GetPlayerNumbloomStoreResponse[]? items)
+    public void ShowPremiumShop(StoreEntry[]? items)
     {
         premiumBuyPanel ??= Owner.AddChild(new PremiumBuyPanel());
         ShowOnTop(premiumBuyPanel);

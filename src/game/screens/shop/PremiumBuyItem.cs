@@ -14,4 +14,12 @@ public sealed class PremiumBuyItem : ShopCard
         SubItemText.Text = subItemStr ?? "";
         SubItemText.Show(!string.IsNullOrEmpty(subItemStr));
     }
+
+    /// <summary>Names a card that cannot be bought, and shows no price.</summary>
+    public void Lock(string name)
+    {
+        SetItem(name, Icons.Padlock, onClicked: null);
+        SubItemText.Text = Unavailable;
+        SubItemText.Show();
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Cobblestep.Utils.DTOExtensions;
 using Network.DTOs.NumbloomStoreController;
 
@@ -55,13 +56,13 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             };
     }
 
-    public void SetData(SimRendering rendering, GetPlayerNumbloomStoreResponse[]? availableItems)
+    public void SetData(SimRendering rendering, StoreEntry[]? availableItems)
     {
         this.rendering = rendering;
         ShowParent();
         content.Clear();
         if (availableItems is null or [] && ClientOptions.Current.UseDebugLoadableShopItems)
-            availableItems = CreateDebugItems();
+            availableItems = Array.ConvertAll(CreateDebugItems(), item => (StoreEntry)item);
         if (availableItems is null or [])
         {
             OnClose();
@@ -72,15 +73,17 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             return;
         }
 
-        foreach (var item in availableItems)
+        foreach (var entry in availableItems)
         {
             var itemUI = content.Add(new PremiumBuyItem());
-            if (item.Type == NumbloomStoreItemType.GameGold)
+            if (entry.Item is not { } item)
+                InitUnreadable(entry, itemUI);
+            else if (item.Type == NumbloomStoreItemType.GameGold)
                 InitGameGold(item, itemUI);
             else if (item.Type == NumbloomStoreItemType.GameItem)
                 InitGameItem(item, itemUI);
             else
-                itemUI.SetData(TitleOf(item), Icons.Gift, item.Cost, onClicked: null, "Ask a grown-up");
+                itemUI.SetData(TitleOf(item.Title), Icons.Gift, item.Cost, onClicked: null, "Ask a grown-up");
         }
     }
 
@@ -92,13 +95,17 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             return;
         }
         var type = item.GetEntityType() ?? GenericEntityType.Default;
-        // Only what the island's own shop sells can be delivered: a newer server may name something that this
-        // version does not know, and a parent may name the hero, a monster, a chest or a coin.
-        if (SimulationStats.GetShopCategory(type) == ShopCategory.Default)
+        // Only what a child can own on the island can be delivered: a pet or a decoration. A newer server may
+        // name something that this version does not know, and a parent may name the hero, a monster, a chest or
+        // a coin.
+        if (
+            Game.Current.Stats.GetEntityInfo(type).EntityCategory
+            is not (EntityCategory.Animal or EntityCategory.Decoration)
+        )
         {
             ReportUnreadable(item, "entity type");
             itemUI.SetData(
-                TitleOf(item),
+                TitleOf(item.Title),
                 Icons.Padlock,
                 item.Cost,
                 onClicked: null,
@@ -141,6 +148,28 @@ public sealed partial class PremiumBuyPanel : ShopPanel
         );
     }
 
+    /// <summary>An entry that this version cannot read stays locked, under its title when it has one.</summary>
+    private static void InitUnreadable(StoreEntry entry, PremiumBuyItem itemUI)
+    {
+        Game.Current.ShowError(
+            $"Failed to read store item {Written("ItemId")}, type={Written("Type")}, desc={Written("Description")}",
+            "Error"
+        );
+        if (
+            entry.WrittenMember("Title") is { ValueKind: JsonValueKind.String } title
+            && !string.IsNullOrWhiteSpace(title.GetString())
+        )
+            itemUI.Lock(TitleOf(title.GetString()));
+
+        string Written(string name) =>
+            entry.WrittenMember(name) switch
+            {
+                { ValueKind: JsonValueKind.Undefined } => "",
+                { ValueKind: JsonValueKind.String } text => text.GetString()!,
+                var other => other.GetRawText(),
+            };
+    }
+
     protected override void Update() => waitingSign.Show(PurchaseInProgress.Value);
 
     /// <summary>The entry cannot be sold, and stays locked.</summary>
@@ -150,8 +179,8 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             "Error"
         );
 
-    private static string TitleOf(GetPlayerNumbloomStoreResponse item) =>
-        string.IsNullOrWhiteSpace(item.Title) ? "Surprise" : Label.Escape(item.Title.ReplaceLineEndings(" "));
+    private static string TitleOf(string? title) =>
+        string.IsNullOrWhiteSpace(title) ? "Surprise" : Label.Escape(title.ReplaceLineEndings(" "));
 
     private void ShowParent()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Cobblestep.UI.Components;
 using Network.DTOs.NumbloomStoreController;
 using Numbloom.StandIn;
@@ -166,6 +167,44 @@ public sealed class ParentStoreTests : IDisposable
         Assert.Equal(0, server.CountOf(Route.Buy));
     }
 
+    [Fact]
+    public void Pets_and_decorations_that_the_coin_shop_does_not_sell_can_be_a_present_from_a_parent()
+    {
+        GenericEntityType[] presents =
+        [
+            GenericEntityType.Dog,
+            GenericEntityType.Unicorn,
+            GenericEntityType.Flamingo,
+            GenericEntityType.FlowerPink1,
+            GenericEntityType.BuildingChain,
+        ];
+        StartWith([.. presents.Select(type => StoreItems.Entity(type, cost: 2))]);
+        var island = KindsOnTheIsland();
+        foreach (var type in presents)
+        {
+            Open();
+            game.Tap(GenericEntityLevelStats.Instance.GetNameOrDefault(type, 0));
+            game.Await(() =>
+                KindsOnTheIsland().Count(kind => kind == type) > island.Count(kind => kind == type)
+            );
+            AwaitClosing();
+        }
+        Assert.DoesNotContain(
+            game.Home.AllGenericEntities,
+            entity => presents.Contains(entity.GenericEntityType) && entity.IsPreview
+        );
+        Assert.Empty(game.Log.Errors);
+        Assert.Equal(presents.Length, server.Child.Purchases.Count);
+        Assert.Equal(0, Inventory.LoadableShopCoins);
+
+        Restart();
+        var now = KindsOnTheIsland();
+        Assert.All(
+            presents,
+            type => Assert.Equal(island.Count(kind => kind == type) + 1, now.Count(kind => kind == type))
+        );
+    }
+
     [Theory]
     [InlineData(NumbloomStoreItemType.GameGold, 1, "-500")]
     [InlineData(NumbloomStoreItemType.GameGold, 1, "0")]
@@ -181,6 +220,11 @@ public sealed class ParentStoreTests : IDisposable
     [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Coin))]
     [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.RewardBubble))]
     [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.RewardChest))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Gwen))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Chest))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.SparklesRare))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Default))]
+    [InlineData(NumbloomStoreItemType.GameItem, 1, "Dragon")]
     public void A_slip_of_the_parent_is_locked_and_costs_nothing_while_the_rest_still_sells(
         NumbloomStoreItemType type,
         int cost,
@@ -215,6 +259,81 @@ public sealed class ParentStoreTests : IDisposable
         game.Await(() => Mills.Count == 1);
         Assert.Equal([Gold, cheapMill], server.Child.Purchases);
         Assert.Equal((400, Crystals - 8), (Inventory.Gold, Inventory.LoadableShopCoins));
+    }
+
+    [Fact]
+    public void Entries_that_a_newer_server_writes_are_locked_while_those_beside_them_still_sell()
+    {
+        JsonElement[] odd =
+        [
+            Written(
+                new
+                {
+                    Type = "Subscription",
+                    Cost = 4,
+                    Title = "Comic of the month",
+                    Description = "",
+                }
+            ),
+            Written(
+                new
+                {
+                    Type = "GameItem",
+                    Cost = 1.5,
+                    Title = "Half a Cat",
+                    Description = "Cat",
+                }
+            ),
+            Written(
+                new
+                {
+                    Type = "GameGold",
+                    Cost = 2,
+                    Description = 5,
+                }
+            ),
+        ];
+        StartWith();
+        server.Child.Store = [odd[0], Gold, odd[1], odd[2]];
+        Open();
+        Assert.Equal(4, Scenes.FindAll<PremiumBuyItem>().Count());
+        Assert.Subset(
+            game.Texts.ToHashSet(),
+            new HashSet<string> { "Comic of the month", "Half a Cat", "400 Gold" }
+        );
+        Assert.Equal(3, game.Texts.Count(text => text == PremiumBuyItem.Unavailable));
+        Assert.All(
+            odd,
+            entry => Assert.Single(game.Log.Errors, error => error.Contains($"{entry.GetProperty("ItemId")}"))
+        );
+        Assert.Contains(game.Log.Errors, error => error.Contains("type=Subscription, desc="));
+        Assert.Contains(game.Log.Errors, error => error.Contains("type=GameGold, desc=5"));
+
+        foreach (var card in Scenes.FindAll<PremiumBuyItem>().ToList().Where((_, index) => index != 1))
+            game.Tap(card);
+        game.Wait(1);
+        Assert.Equal(0, server.CountOf(Route.Buy));
+        Assert.Equal((0, Crystals), (Inventory.Gold, Inventory.LoadableShopCoins));
+
+        game.Tap("400 Gold");
+        AwaitClosing();
+        Assert.Equal([Gold], server.Child.Purchases);
+        Assert.Equal((400, 400), (Inventory.Gold, Inventory.GetResource(ResourceType.TotalGoldEarned)));
+        Assert.Equal(Crystals - 3, Inventory.LoadableShopCoins);
+        Assert.Equal(3, game.Log.Errors.Count());
+    }
+
+    [Theory]
+    [InlineData("""{"ItemId":"0f8fad5b-d9cb-469f-a165-70867728950e","Type":"GameGold","Cost":1}""")]
+    [InlineData("\"Gold\"")]
+    [InlineData("5")]
+    public void A_store_that_is_not_a_list_does_not_open(string data)
+    {
+        StartWith(Gold);
+        server.Fail(Fault.Reply($$"""{"Success":true,"Messages":[],"Data":{{data}}}"""), Route.GetStoreItems);
+        game.Tap("Parent shop");
+        Dismiss("Unable to get premium items from the server.");
+        Assert.Null(game.Find<PremiumBuyPanel>());
     }
 
     [Fact]
@@ -301,6 +420,14 @@ public sealed class ParentStoreTests : IDisposable
         Assert.Equal(3, Scenes.FindAll<PremiumBuyItem>().Count());
         game.Tap("400 Gold");
         Assert.Equal((400, 0, 0), (Inventory.Gold, Inventory.LoadableShopCoins, server.CountOf(Route.Buy)));
+    }
+
+    /// <summary>A store entry as a server might write it, with an identity of its own.</summary>
+    private static JsonElement Written(object members)
+    {
+        var entry = JsonSerializer.SerializeToNode(members)!.AsObject();
+        entry.Insert(0, "ItemId", Guid.NewGuid());
+        return JsonSerializer.SerializeToElement(entry);
     }
 
     private List<GenericEntityType> KindsOnTheIsland() =>
