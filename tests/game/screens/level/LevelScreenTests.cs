@@ -60,6 +60,56 @@ public sealed class LevelScreenTests
         Assert.Single(Keys(game), IsLit);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_left_after_two_keys_and_a_third_chest_shows_both_keys_on_return(bool restarts)
+    {
+        using var folder = new TemporaryFolder();
+        var setup = new GameSetup { DataFolder = folder.Path };
+        var game = QuietLevel(state => state.User.LevelsCompleted = 0, setup);
+        try
+        {
+            Assert.Equal(2, Keys(game).Count);
+            for (var chests = 0; chests < 3; chests++)
+            {
+                var chest = game.Nearest(GenericEntityType.Chest);
+                StandBy(game, chest);
+                game.Tap(chest);
+                game.Answer(right: true);
+                game.Wait(1.3f);
+                foreach (var key in game.Bubbles.Where(bubble => bubble.RewardInfo is KeyFragmentRewardInfo))
+                    game.Collect(key);
+            }
+            Assert.Equal(2, game.Sim.LevelInfo!.KeyFragmentsCollected);
+            Assert.All(Keys(game), key => Assert.True(IsLit(key)));
+
+            if (restarts)
+            {
+                game.Quit();
+                game.Dispose();
+                game = TestGame.Start(setup);
+            }
+            else
+            {
+                game.Press(Key.Escape);
+                game.WaitUntil(() => game.Screen is HomeBaseUI);
+            }
+            game.Tap("Play");
+            game.Tap("Play");
+            game.WaitUntil(() => game.Screen is LevelScreenUI);
+            game.Step(3);
+
+            Assert.Equal(1, game.Sim.LevelInfo!.GetKeyFragmentsRequired());
+            Assert.Equal(2, Keys(game).Count);
+            Assert.All(Keys(game), key => Assert.True(IsLit(key)));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
     [Fact]
     public void Each_key_lights_the_slot_it_was_sent_to_and_spare_ones_go_to_the_last()
     {
@@ -219,9 +269,9 @@ public sealed class LevelScreenTests
     }
 
     /// <summary>A level without its monsters, which would keep the hero from the chests.</summary>
-    private static TestGame QuietLevel(Action<GameState>? arrange = null)
+    private static TestGame QuietLevel(Action<GameState>? arrange = null, GameSetup? setup = null)
     {
-        var game = TestGame.InLevel(arrange: arrange);
+        var game = TestGame.InLevel(setup: setup, arrange: arrange);
         foreach (
             var monster in game
                 .Sim.AllGenericEntities.Where(e => Content.Models.Monsters.Contains(e.GenericEntityType))
