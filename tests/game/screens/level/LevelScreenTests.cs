@@ -1,3 +1,4 @@
+using Cobblestep.UI.Components;
 using Cobblestep.UI.WorldUI;
 
 namespace Numbloom.Tests;
@@ -263,6 +264,70 @@ public sealed class LevelScreenTests
         {
             game.Dispose();
         }
+    }
+
+    [Fact]
+    public void A_bubble_on_its_way_to_its_counter_as_the_big_chest_opens_pays_once()
+    {
+        using var game = QuietLevel(state => state.User.LevelsCompleted = 0);
+        for (var chests = 0; chests < 2; chests++)
+            OpenChestForItsKeyAlone(game);
+        var crystals = game.User.Inventory.LoadableShopCoins;
+        // Beside the hero, who stands by the last chest's bubbles, so that both are in sight.
+        var chest = game.Nearest(GenericEntityType.LevelChest);
+        chest.Pos = game.Sim.Player.Pos - Vector3.UnitX;
+        game.Wait(1);
+        var bubble = game
+            .Bubbles.Where(each =>
+                each.RewardInfo is ResourceRewardInfo { ResourceType: ResourceType.LoadableShopCoins }
+            )
+            .MinBy(each => Vector3.Distance(each.Entity.Pos, game.Sim.Player.Pos))!;
+        var balloon = game.OverlayOf<RewardBubbleRenderable>(bubble.Entity).Owner.GetInChildren<Button>()!;
+
+        var flyingAtTheEnd = false;
+        game.Sim.OnLevelCompletion += _ => flyingAtTheEnd = balloon.Exists();
+
+        game.Tap(chest);
+        game.Wait(0.4f);
+        game.Tap(balloon);
+        Assert.False(balloon.Interactable);
+        Assert.Equal(crystals, game.User.Inventory.LoadableShopCoins);
+        game.WaitUntil(() => game.Find<LevelRewardWindowUI>() is not null);
+        game.Wait(1);
+
+        Assert.True(flyingAtTheEnd);
+        Assert.Equal(crystals + 2, game.User.Inventory.LoadableShopCoins);
+        Assert.Empty(game.Bubbles);
+    }
+
+    [Fact]
+    public void A_level_beaten_with_a_key_still_floating_pays_the_gold_and_crystals_and_leaves_the_key()
+    {
+        using var game = QuietLevel(setup: new() { IsDeveloperBuild = true });
+        var level = game.Sim;
+        var chest = game.Nearest(GenericEntityType.Chest);
+        StandBy(game, chest);
+        game.Tap(chest);
+        game.Answer(right: true);
+        var (gold, crystals) = (game.User.Inventory.Gold, game.User.Inventory.LoadableShopCoins);
+        var gain = level.Inventory.GetTotalGoldReward(
+            game.Bubbles.Select(bubble => bubble.RewardInfo)
+                .OfType<ResourceRewardInfo>()
+                .Single(reward => reward.ResourceType == ResourceType.Gold)
+                .ResourceAmount
+                + game.Nearest(GenericEntityType.LevelChest).GetComponent<LevelRewardChest>()!.GoldReward
+        );
+
+        game.RunDeveloperAction("Beat Level");
+        game.WaitUntil(() => game.Find<LevelRewardWindowUI>() is not null);
+        game.Step(2);
+
+        var key = Assert.Single(game.Bubbles);
+        Assert.IsType<KeyFragmentRewardInfo>(key.RewardInfo);
+        Assert.Equal(0, level.LevelInfo!.KeyFragmentsCollected);
+        Assert.Equal(crystals + 1, game.User.Inventory.LoadableShopCoins);
+        Assert.Equal(gold + gain, game.User.Inventory.Gold);
+        Assert.Equal(2, game.User.LevelsCompleted);
     }
 
     [Fact]
