@@ -13,6 +13,7 @@ public sealed partial class BaseSim
 
         if (!levelSummary.Completed)
         {
+            CollectFloatingRewards();
             ParentState.YourSim.AddSimAction(new RewardAction(entityRewardType));
             levelSummary.Reward = entityRewardType;
             levelSummary.Completed = true;
@@ -23,6 +24,20 @@ public sealed partial class BaseSim
             ParentState.User.LevelsCompleted++;
         }
         OnLevelCompletion?.Invoke(levelSummary);
+    }
+
+    // A child who runs for the big chest first still gets what the other chests gave, and sees it counted.
+    // Keys and prizes are left: a key only opens the chest that has just opened, and a prize would be made
+    // in this world, which is about to go.
+    private void CollectFloatingRewards()
+    {
+        var bubbles = allGenericEntities
+            .Concat(genericEntitiesToAdd.Select(addition => addition.Entity))
+            .Select(entity => entity.GetComponent<RewardBubble>())
+            .Where(bubble => bubble?.RewardInfo is ResourceRewardInfo)
+            .ToList();
+        foreach (var bubble in bubbles)
+            bubble!.CollectReward();
     }
 
     /// <summary>The world has become current: what the child earns from now on goes into its summary.</summary>

@@ -11,7 +11,11 @@ public sealed class KeyFragmentUI : UpdateableUI
 
     public KeyFragmentUI() => this.Holding(Ui.Pill(row).Padded(12, 0).Sized(0, 66));
 
-    /// <summary>How many places the row has, as many as the big chest needs.</summary>
+    /// <summary>
+    /// How many places the row has: as many as the big chest needs, and never fewer than the keys already
+    /// found. The need is counted afresh and falls as chests are opened, so a level entered again may need
+    /// fewer keys than the child has.
+    /// </summary>
     public int KeyFragmentsRequired { get; private set; }
 
     public int KeyFragmentsCollected
@@ -23,7 +27,10 @@ public sealed class KeyFragmentUI : UpdateableUI
     public void Init(BaseSim levelSim)
     {
         levelInfo = levelSim.LevelInfo;
-        KeyFragmentsRequired = levelInfo?.GetKeyFragmentsRequired() ?? 0;
+        KeyFragmentsRequired = Math.Max(
+            levelInfo?.GetKeyFragmentsRequired() ?? 0,
+            levelInfo?.KeyFragmentsCollected ?? 0
+        );
         for (var i = KeyFragmentsRequired; i > 0; i--)
             fragmentImages.Add(row.Owner.AddChild(Ui.Image(Icons.KeyFragment, 50)));
         KeyFragmentsCollected = levelInfo?.KeyFragmentsCollected ?? 0;

@@ -1,3 +1,4 @@
+using Cobblestep.UI.Components;
 using Cobblestep.UI.WorldUI;
 
 namespace Numbloom.Tests;
@@ -58,6 +59,34 @@ public sealed class LevelScreenTests
         Assert.Same(level, game.Sim);
         Assert.DoesNotContain("Your Goal", game.Texts);
         Assert.Single(Keys(game), IsLit);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_left_after_two_keys_and_a_third_chest_shows_both_keys_on_return(bool restarts)
+    {
+        using var folder = new TemporaryFolder();
+        var setup = new GameSetup { DataFolder = folder.Path };
+        var game = QuietLevel(state => state.User.LevelsCompleted = 0, setup);
+        try
+        {
+            Assert.Equal(2, Keys(game).Count);
+            for (var chests = 0; chests < 3; chests++)
+                OpenChestForItsKeyAlone(game);
+            Assert.Equal(2, game.Sim.LevelInfo!.KeyFragmentsCollected);
+            Assert.All(Keys(game), key => Assert.True(IsLit(key)));
+
+            game = ComeBack(game, restarts, setup);
+
+            Assert.Equal(1, game.Sim.LevelInfo!.GetKeyFragmentsRequired());
+            Assert.Equal(2, Keys(game).Count);
+            Assert.All(Keys(game), key => Assert.True(IsLit(key)));
+        }
+        finally
+        {
+            game.Dispose();
+        }
     }
 
     [Fact]
@@ -168,6 +197,139 @@ public sealed class LevelScreenTests
         Assert.Equal(3, game.User.LevelsCompleted);
     }
 
+    [Theory]
+    [InlineData("stays")]
+    [InlineData("goes home and back")]
+    [InlineData("restarts")]
+    public void Bubbles_left_floating_are_paid_when_the_big_chest_opens_and_counted_in_the_winnings(
+        string child
+    )
+    {
+        using var folder = new TemporaryFolder();
+        var setup = new GameSetup { DataFolder = folder.Path };
+        var game = QuietLevel(state => state.User.LevelsCompleted = 0, setup);
+        try
+        {
+            var startGold = game.User.Inventory.Gold;
+            for (var chests = 0; chests < 2; chests++)
+                OpenChestForItsKeyAlone(game);
+            var left = game.Bubbles.Select(bubble => (ResourceRewardInfo)bubble.RewardInfo!).ToList();
+            Assert.Equal(4, left.Count);
+            var (gold, crystals) = (game.User.Inventory.Gold, game.User.Inventory.LoadableShopCoins);
+
+            if (child != "stays")
+            {
+                game = ComeBack(game, restarts: child == "restarts", setup);
+                Assert.Equal(4, game.Bubbles.Count);
+                Assert.Equal(
+                    (gold, crystals),
+                    (game.User.Inventory.Gold, game.User.Inventory.LoadableShopCoins)
+                );
+            }
+            var level = game.Sim;
+            var paid = new List<(ResourceType, float, string)>();
+            level.Inventory.OnResourceChange += change =>
+                paid.Add((change.Resource, change.Delta, string.Join(", ", change.Reasons ?? [])));
+            var chest = game.Nearest(GenericEntityType.LevelChest);
+            var chestGold = level.Inventory.GetTotalGoldReward(
+                chest.GetComponent<LevelRewardChest>()!.GoldReward
+            );
+            StandBy(game, chest);
+            game.Tap(chest);
+            game.WaitUntil(() => game.Find<LevelRewardWindowUI>() is not null);
+            game.Step();
+
+            var bubbleGold = left.Where(reward => reward.ResourceType == ResourceType.Gold)
+                .Sum(reward => level.Inventory.GetTotalGoldReward(reward.ResourceAmount));
+            Assert.Empty(game.Bubbles);
+            Assert.Equal(crystals + 2, game.User.Inventory.LoadableShopCoins);
+            Assert.Equal(gold + bubbleGold + chestGold, game.User.Inventory.Gold);
+            Assert.Equal(
+                2,
+                paid.Count(change => change == (ResourceType.LoadableShopCoins, 1, "math chest"))
+            );
+            Assert.Equal(
+                bubbleGold,
+                paid.Where(change => change is (ResourceType.Gold, _, "math chest"))
+                    .Sum(change => change.Item2)
+            );
+            var summary = level.LevelSummary!;
+            Assert.Equal(game.User.Inventory.Gold - startGold, summary.GoldGained);
+            var texts = game.Find<LevelRewardWindowUI>()!
+                .Owner.GetAllInChildren<Label>()
+                .Select(label => label.Text);
+            Assert.Contains($"{summary.GoldGained}", texts);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_bubble_on_its_way_to_its_counter_as_the_big_chest_opens_pays_once()
+    {
+        using var game = QuietLevel(state => state.User.LevelsCompleted = 0);
+        for (var chests = 0; chests < 2; chests++)
+            OpenChestForItsKeyAlone(game);
+        var crystals = game.User.Inventory.LoadableShopCoins;
+        // Beside the hero, who stands by the last chest's bubbles, so that both are in sight.
+        var chest = game.Nearest(GenericEntityType.LevelChest);
+        chest.Pos = game.Sim.Player.Pos - Vector3.UnitX;
+        game.Wait(1);
+        var bubble = game
+            .Bubbles.Where(each =>
+                each.RewardInfo is ResourceRewardInfo { ResourceType: ResourceType.LoadableShopCoins }
+            )
+            .MinBy(each => Vector3.Distance(each.Entity.Pos, game.Sim.Player.Pos))!;
+        var balloon = game.OverlayOf<RewardBubbleRenderable>(bubble.Entity).Owner.GetInChildren<Button>()!;
+
+        var flyingAtTheEnd = false;
+        game.Sim.OnLevelCompletion += _ => flyingAtTheEnd = balloon.Exists();
+
+        game.Tap(chest);
+        game.Wait(0.4f);
+        game.Tap(balloon);
+        Assert.False(balloon.Interactable);
+        Assert.Equal(crystals, game.User.Inventory.LoadableShopCoins);
+        game.WaitUntil(() => game.Find<LevelRewardWindowUI>() is not null);
+        game.Wait(1);
+
+        Assert.True(flyingAtTheEnd);
+        Assert.Equal(crystals + 2, game.User.Inventory.LoadableShopCoins);
+        Assert.Empty(game.Bubbles);
+    }
+
+    [Fact]
+    public void A_level_beaten_with_a_key_still_floating_pays_the_gold_and_crystals_and_leaves_the_key()
+    {
+        using var game = QuietLevel(setup: new() { IsDeveloperBuild = true });
+        var level = game.Sim;
+        var chest = game.Nearest(GenericEntityType.Chest);
+        StandBy(game, chest);
+        game.Tap(chest);
+        game.Answer(right: true);
+        var (gold, crystals) = (game.User.Inventory.Gold, game.User.Inventory.LoadableShopCoins);
+        var gain = level.Inventory.GetTotalGoldReward(
+            game.Bubbles.Select(bubble => bubble.RewardInfo)
+                .OfType<ResourceRewardInfo>()
+                .Single(reward => reward.ResourceType == ResourceType.Gold)
+                .ResourceAmount
+                + game.Nearest(GenericEntityType.LevelChest).GetComponent<LevelRewardChest>()!.GoldReward
+        );
+
+        game.RunDeveloperAction("Beat Level");
+        game.WaitUntil(() => game.Find<LevelRewardWindowUI>() is not null);
+        game.Step(2);
+
+        var key = Assert.Single(game.Bubbles);
+        Assert.IsType<KeyFragmentRewardInfo>(key.RewardInfo);
+        Assert.Equal(0, level.LevelInfo!.KeyFragmentsCollected);
+        Assert.Equal(crystals + 1, game.User.Inventory.LoadableShopCoins);
+        Assert.Equal(gold + gain, game.User.Inventory.Gold);
+        Assert.Equal(2, game.User.LevelsCompleted);
+    }
+
     [Fact]
     public void A_right_answer_sends_a_star_to_the_upgrade_button()
     {
@@ -219,9 +381,9 @@ public sealed class LevelScreenTests
     }
 
     /// <summary>A level without its monsters, which would keep the hero from the chests.</summary>
-    private static TestGame QuietLevel(Action<GameState>? arrange = null)
+    private static TestGame QuietLevel(Action<GameState>? arrange = null, GameSetup? setup = null)
     {
-        var game = TestGame.InLevel(arrange: arrange);
+        var game = TestGame.InLevel(setup: setup, arrange: arrange);
         foreach (
             var monster in game
                 .Sim.AllGenericEntities.Where(e => Content.Models.Monsters.Contains(e.GenericEntityType))
@@ -236,6 +398,41 @@ public sealed class LevelScreenTests
     {
         game.Sim.Player.Pos = entity.Pos + Vector3.UnitX;
         game.Wait(4);
+    }
+
+    /// <summary>Opens the nearest chest by taps and a right answer, and takes its key but nothing else.</summary>
+    private static void OpenChestForItsKeyAlone(TestGame game)
+    {
+        var chest = game.Nearest(GenericEntityType.Chest);
+        StandBy(game, chest);
+        game.Tap(chest);
+        game.Answer(right: true);
+        game.Wait(1.3f);
+        foreach (var key in game.Bubbles.Where(bubble => bubble.RewardInfo is KeyFragmentRewardInfo))
+            game.Collect(key);
+    }
+
+    /// <summary>Leaves the level for home, by Escape or by closing the game, and plays on in it.</summary>
+    private static TestGame ComeBack(TestGame game, bool restarts, GameSetup setup)
+    {
+        var level = game.Sim;
+        if (restarts)
+        {
+            game.Quit();
+            game.Dispose();
+            game = TestGame.Start(setup);
+        }
+        else
+        {
+            game.Press(Key.Escape);
+            game.WaitUntil(() => game.Screen is HomeBaseUI);
+        }
+        game.Tap("Play");
+        game.Tap("Play");
+        game.WaitUntil(() => game.Screen is LevelScreenUI);
+        game.Step(3);
+        Assert.Equal(restarts, level != game.Sim);
+        return game;
     }
 
     private static void FindKey(TestGame game)
