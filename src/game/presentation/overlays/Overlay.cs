@@ -25,6 +25,54 @@ public static class Overlay
     public static Vector3 PointAbove(GenericEntity entity, GenericEntityRenderable? visual) =>
         visual.Exists() ? visual.Top() : entity.VisualPos + Vector3.UnitY;
 
+    /// <summary>
+    /// The shortest move that puts a screen rectangle wholly on the screen and clear of others, a margin away
+    /// from each; none when it is already so. Where there is no such place, it is only moved onto the screen.
+    /// </summary>
+    public static Vector2 MoveClear(Rect rect, List<Rect> others, float margin)
+    {
+        var screen = Rect.FromCorners(new(margin), Display.Size - new Vector2(margin));
+        // The nearest free place lies against an edge of the screen or of another, on each axis it moves along.
+        Span<float> xs = stackalloc float[3 + 2 * others.Count];
+        Span<float> ys = stackalloc float[xs.Length];
+        (xs[0], xs[1], xs[2]) = (0, screen.X - rect.X, screen.Max.X - rect.Max.X);
+        (ys[0], ys[1], ys[2]) = (0, screen.Y - rect.Y, screen.Max.Y - rect.Max.Y);
+        for (var i = 0; i < others.Count; i++)
+        {
+            var other = others[i].Grown(margin);
+            (xs[3 + 2 * i], xs[4 + 2 * i]) = (other.X - rect.Max.X, other.Max.X - rect.X);
+            (ys[3 + 2 * i], ys[4 + 2 * i]) = (other.Y - rect.Max.Y, other.Max.Y - rect.Y);
+        }
+
+        Vector2? best = null;
+        foreach (var x in xs)
+        foreach (var y in ys)
+            if (
+                new Vector2(x, y) is var move
+                && (best is null || move.LengthSquared() < best.Value.LengthSquared())
+                && IsClear(rect with { X = rect.X + x, Y = rect.Y + y })
+            )
+                best = move;
+        return best ?? new(OntoScreen(xs[1], xs[2]), OntoScreen(ys[1], ys[2]));
+
+        // What is too big for the screen keeps its lower left corner on it.
+        static float OntoScreen(float least, float most) =>
+            Math.Min(Math.Max(0, least), Math.Max(least, most));
+
+        bool IsClear(Rect moved)
+        {
+            const float Slack = 0.01f;
+            if (moved.X < screen.X - Slack || moved.Y < screen.Y - Slack)
+                return false;
+            if (moved.Max.X > screen.Max.X + Slack || moved.Max.Y > screen.Max.Y + Slack)
+                return false;
+            foreach (var other in others)
+                if (moved.Intersect(other.Grown(margin - Slack)) is { Width: > 0, Height: > 0 })
+                    return false;
+            return true;
+        }
+    }
+
     /// <summary>A round button that floats over its point and asks to be tapped.</summary>
     public static Button Prompt(Color color, Sprite icon, Action onTap)
     {

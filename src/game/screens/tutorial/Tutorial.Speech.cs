@@ -9,6 +9,7 @@ public sealed partial class Tutorial
     private SpeechPlaybackTask? currSpeechPlayback;
     private TutorialStep? spokenStep;
     private bool isAboutToSpeak;
+    private bool heldForQuestion;
 
     private bool IsSpeaking => isAboutToSpeak || currSpeechPlayback is not null;
 
@@ -32,6 +33,13 @@ public sealed partial class Tutorial
     {
         if (!IsTextVisible() || Hint.Text == "")
             return;
+        // A question reads itself aloud, and the hint is hidden under it: the hint waits to be heard until it
+        // shows again.
+        if (IsUnderQuestion)
+        {
+            heldForQuestion = true;
+            return;
+        }
         try
         {
             currSpeechPlayback = Game.Current.Speech.PlayTextSections(SpeechSegment.Key(GetSpeechKey(Step)));
@@ -44,6 +52,16 @@ public sealed partial class Tutorial
     }
 
     public void OnSpeechCompleted() => currSpeechPlayback = null;
+
+    private bool IsUnderQuestion => Owner.GetInParents<BaseSimScreenUI>()?.ShowingScreen() == true;
+
+    private void SpeakWhatTheQuestionHeldBack()
+    {
+        if (!heldForQuestion || IsUnderQuestion)
+            return;
+        heldForQuestion = false;
+        PlaySpeechShortly();
+    }
 
     private static void InitializeTutorialText()
     {

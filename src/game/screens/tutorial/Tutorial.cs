@@ -104,6 +104,7 @@ public sealed partial class Tutorial : Component
     {
         if (Step == TutorialStep.Initial && user.Quests.AssignedQuests.Count > 0)
             AdvanceTutorial();
+        SpeakWhatTheQuestionHeldBack();
         if (currSpeechPlayback?.MoveNext() == false)
             OnSpeechCompleted();
     }

@@ -89,6 +89,14 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     /// <summary>Hides a part of this screen that is not in its HUD while a question is open, as the HUD is.</summary>
     public void HideWithHUD(SceneObject part) => besideHUD.Add(part);
 
+    /// <summary>Where the HUD's buttons showed at the last layout, for what floats over the world to keep clear of.</summary>
+    public void GetHUDButtonRects(List<Rect> rects)
+    {
+        rects.Clear();
+        foreach (var button in RootHUD.GetAllInChildren<Button>())
+            rects.Add(button.ScreenRect);
+    }
+
     /// <summary>The screen point that a collected reward flies to.</summary>
     public Vector3 GetResourceUIPos(ResourceType resourceType) =>
         resourceType switch

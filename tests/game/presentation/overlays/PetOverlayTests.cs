@@ -175,6 +175,80 @@ public sealed class PetOverlayTests
         Assert.Equal(0, game.Home.Inventory.Food);
     }
 
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_pets_card_shows_whole_and_clear_of_the_HUD_wherever_the_pet_stands(int width, int height)
+    {
+        using var game = TestGame.AtHome();
+        Display.Size = new(width, height);
+        var hud = game.Screen!.Owner.Children.Single(part => part.Name == "HUD").GetAllInChildren<Button>();
+        Assert.Equal(4, hud.Count);
+        game.Own(ResourceType.Food, 1);
+        var cat = game.Place(GenericEntityType.Cat);
+
+        // Fed in the lower left corner, over the shop buttons, it shows its card at once.
+        StandAt(new(0.08f, 0.2f));
+        Input.Feed.MovePointer(UiProbe.PressPoint(UiProbe.Control("Feed")!)!.Value);
+        Input.Feed.SetPointerDown(true);
+        game.Step();
+        Input.Feed.SetPointerDown(false);
+        var seen = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.Step();
+            foreach (var part in UiProbe.Seen().Where(part => part.Owner.GetInParents<PetCard>() is not null))
+                AssertClear(part.ScreenRect, seen++);
+        }
+        Assert.InRange(seen, 1, 1000);
+        // A meal can bring a pet up a level, in the shape of a new one.
+        cat = game.Find<SimRendering>()!.Input.SelectedEntity!;
+        var widget = game.OverlayOf<PetUIRenderable>(cat);
+
+        // The edges and corners, then the middle, in fractions of the screen from its lower left.
+        foreach (
+            var (x, y) in new[] { (0.04f, 0.5f), (0.96f, 0.5f), (0.5f, 0.04f), (0.5f, 0.96f) }
+                .Concat([(0.04f, 0.04f), (0.1f, 0.12f), (0.2f, 0.08f), (0.96f, 0.04f), (0.9f, 0.12f)])
+                .Concat([(0.04f, 0.96f), (0.1f, 0.85f), (0.96f, 0.96f), (0.9f, 0.85f), (0.5f, 0.5f)])
+        )
+        {
+            StandAt(new(x, y));
+            AssertClear(
+                new[] { "Name", "Hourglass" }
+                    .Select(part => UiProbe.Control(part)!.ScreenRect)
+                    .Aggregate(
+                        (a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))
+                    )
+            );
+        }
+        // In the middle it hangs straight under the pet's feet.
+        var (middle, feet, name) = (
+            game.ScreenPointOf(widget.Owner.Position),
+            game.ScreenPointOf(cat.Pos),
+            UiProbe.Control("Name")!.ScreenRect
+        );
+        Assert.Equal(middle.X, name.Center.X, 0.5f);
+        Assert.InRange(feet.Y - name.Max.Y, 0, 60 * UiSystem.Scale);
+
+        void StandAt(Vector2 fraction)
+        {
+            var spot = Display.Size * fraction;
+            cat.Pos = Camera.Main!.ScreenPointToRay(spot).Meet(new Plane(Vector3.UnitY, 0))!.Value;
+            game.Step(2);
+        }
+
+        void AssertClear(Rect shown, int seenBefore = 0)
+        {
+            var where = $"{shown} for a pet at {game.ScreenPointOf(cat.Pos)}, after {seenBefore}";
+            Assert.True(new Rect(0, 0, width, height).Intersect(shown) == shown, where);
+            Assert.DoesNotContain(
+                hud,
+                button => button.ScreenRect.Intersect(shown) is { Width: > 0, Height: > 0 }
+            );
+        }
+    }
+
     [Fact]
     public void A_pet_in_a_level_shows_no_controls()
     {

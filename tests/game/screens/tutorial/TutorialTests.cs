@@ -118,6 +118,55 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_question_opened_under_a_hint_is_heard_alone_and_the_hint_after_it()
+    {
+        const string hint = "Did you know coins from monsters fly to nearby chests?";
+        using var game = TestGame.InLevel(arrange: At(TutorialStep.LevelChest1));
+        foreach (var monster in game.Sim.AllGenericEntities.Where(e => e.IsMonster).ToList())
+            game.Sim.RemoveEntity(monster);
+        var chest = game.Nearest(GenericEntityType.Chest);
+        game.Sim.Player.Pos = chest.Pos + Vector3.UnitX;
+        Assert.Equal(hint, game.Hint);
+
+        game.Tap(chest);
+        game.WaitUntil(() => game.MathScreen is not null);
+        var question = game.MathScreen!;
+        var heard = game.Voice.Spoken.Count;
+        game.Wait(3);
+        var read = Assert.Single(game.Voice.Spoken.Skip(heard));
+        Assert.Equal(Spelt(question.Problem.Question.PlainText), Spelt(read));
+
+        // Its own words are the question, the options the child taps and the praise.
+        HashSet<string> own =
+        [
+            Spelt(read),
+            .. question.Problem.Options.Select(option => Spelt(option.PlainText)),
+        ];
+        game.ConfirmAnswer(right: true);
+        for (var frame = 0; question.Exists(); frame++)
+        {
+            Assert.True(frame < 600, "The question closes after its praise.");
+            if (game.Find<CongratsBanner>()?.Owner.GetInChildren<Label>() is { } praise)
+                own.Add(Spelt(praise.Text));
+            game.Step();
+        }
+        Assert.DoesNotContain(game.Voice.Spoken.Skip(heard), words => !own.Contains(Spelt(words)));
+
+        game.Step();
+        Assert.Equal(hint, game.Hint);
+        game.WaitUntil(
+            () => game.Voice.Spoken.Skip(heard).Any(words => Spelt(words) == Spelt(hint)),
+            seconds: 2
+        );
+        game.WaitUntil(() => game.Find<TutorialUIPointer>() is not null);
+        Assert.Same(UiProbe.Control("Next"), ControlUnderHand(game));
+        Assert.Equal(TutorialStep.LevelChest1, game.User.CurrTutorialStep);
+        game.Voice.Spoken.Clear();
+        game.Tap("Repeat");
+        Assert.Equal(Spelt(hint), Spelt(Assert.Single(game.Voice.Spoken)));
+    }
+
+    [Fact]
     public void A_hint_that_the_naming_screen_hid_is_spoken_afterwards()
     {
         using var game = TestGame.AtHome(arrange: state =>
@@ -168,6 +217,8 @@ public sealed class TutorialTests
         state => (state.User.CurrTutorialStep, state.User.LevelsCompleted) = (step, levelsWon);
 
     private static string Letters(string text) => string.Concat(text.Where(char.IsLetter));
+
+    private static string Spelt(string text) => string.Concat(text.Where(char.IsLetterOrDigit));
 
     // Of the world screen, only the world and its overlays show, dimmed, behind the question and its praise.
     private static void AssertOnlyTheQuestionShows(TestGame game)

@@ -28,6 +28,28 @@ public sealed class PetCard : Component
 
     public bool IsShown => selectedUIGroup.Owner.Active;
 
+    /// <summary>What the card covers, in units about its own point, as last laid out; none before that.</summary>
+    public Rect? Extent
+    {
+        get
+        {
+            if (selectedUIGroup.Size == Vector2.Zero)
+                return null;
+            var group = selectedUIGroup.Owner.LocalPosition.AsVector2();
+            var extent = Rect.Around(group, selectedUIGroup.Size);
+            foreach (var part in selectedUIGroup.Owner.Children)
+                if (
+                    part.Active
+                    && Rect.Around(group + part.LocalPosition.AsVector2(), part.Widget().Size) is var own
+                )
+                    extent = Rect.FromCorners(
+                        Vector2.Min(extent.Min, own.Min),
+                        Vector2.Max(extent.Max, own.Max)
+                    );
+            return extent;
+        }
+    }
+
     public void Draw(string? name, float heartLevel)
     {
         nameText.Text = name;
@@ -38,8 +60,10 @@ public sealed class PetCard : Component
     public void Fade(bool selected)
     {
         heartFadeTime = selected ? 0 : heartFadeTime + Time.Delta;
-        selectedUIGroup.Alpha = Math.Max(0, 1 - heartFadeTime / FadeSeconds);
+        var alpha = Math.Max(0, 1 - heartFadeTime / FadeSeconds);
+        // Until it has been laid out once, nobody knows where it fits: it stays unseen for that frame.
+        selectedUIGroup.Alpha = Extent is null ? 0 : alpha;
         selectedUIGroup.Interactable = selectedUIGroup.TakesPointer = selected;
-        selectedUIGroup.Show(selectedUIGroup.Alpha > 0);
+        selectedUIGroup.Show(alpha > 0);
     }
 }

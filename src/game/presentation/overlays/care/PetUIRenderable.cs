@@ -4,11 +4,13 @@ namespace Cobblestep.UI.WorldUI;
 public sealed class PetUIRenderable : WorldEntityUIRenderable
 {
     private const string Tag = nameof(PetUIRenderable);
+    private const float CardMargin = 8;
 
     private readonly Button waitForInteractionRoot;
     private readonly Button readyToInteractRoot;
     private readonly Button levelUpRoot;
     private readonly PetCard card;
+    private readonly List<Rect> hudButtons = [];
 
     private PetCareComp? petCare;
     private NameComp? nameComp;
@@ -163,13 +165,22 @@ public sealed class PetUIRenderable : WorldEntityUIRenderable
         card.Draw(nameComp?.Name, level);
     }
 
-    // Over the head is where the apple and the reward for a meal appear.
+    // Over the head is where the apple and the reward for a meal appear. Near the edges of the screen the card
+    // moves as little as it must to show whole and clear of the HUD's buttons.
     private void HangCardUnderFeet()
     {
         var camera = Rendering.MainCamera;
         var top = Owner.Position;
         var underFeet = top with { Y = -0.3f - 0.25f * top.Y };
-        var drop = camera.WorldToScreenPoint(underFeet).Y - camera.WorldToScreenPoint(top).Y;
-        card.Owner.LocalPosition = new(0, drop / WorldSimUI.Scale, 0);
+        var point = camera.WorldToScreenPoint(top).AsVector2();
+        var hang = new Vector2(0, camera.WorldToScreenPoint(underFeet).Y - point.Y);
+        var scale = WorldSimUI.Scale;
+        if (card.Extent is { } extent && Rendering.ScreenUI is { } screen)
+        {
+            var covered = Rect.Around(point + hang + extent.Center * scale, extent.Size * scale);
+            screen.GetHUDButtonRects(hudButtons);
+            hang += Overlay.MoveClear(covered, hudButtons, CardMargin * UiSystem.Scale);
+        }
+        card.Owner.LocalPosition = new(hang / scale, 0);
     }
 }
