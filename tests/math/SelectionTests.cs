@@ -234,10 +234,12 @@ public sealed class SelectionTests : IDisposable
 
     private static int LongestRun(MathProblemID[] asked)
     {
-        int longest = 0,
-            run = 0;
-        for (var i = 0; i < asked.Length; i++)
-            longest = System.Math.Max(longest, run = i > 0 && asked[i] == asked[i - 1] ? run + 1 : 1);
+        var longest = 0;
+        for (int i = 0, run = 0; i < asked.Length; i++)
+        {
+            run = i > 0 && asked[i] == asked[i - 1] ? run + 1 : 1;
+            longest = System.Math.Max(longest, run);
+        }
         return longest;
     }
 
