@@ -41,30 +41,55 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Kindergarten, 0.5f)]
     [InlineData(Kindergarten, 0.7f)]
     [InlineData(Kindergarten, 0.85f)]
+    [InlineData(Kindergarten, 0.95f)]
+    [InlineData(First, 0.5f)]
     [InlineData(First, 0.7f)]
     [InlineData(First, 0.85f)]
+    [InlineData(First, 0.95f)]
+    [InlineData(Second, 0.5f)]
     [InlineData(Second, 0.7f)]
     [InlineData(Second, 0.85f)]
+    [InlineData(Second, 0.95f)]
+    [InlineData(Third, 0.5f)]
     [InlineData(Third, 0.7f)]
     [InlineData(Third, 0.85f)]
-    public void A_child_who_has_mastered_the_grade_keeps_getting_its_reviews(
+    [InlineData(Third, 0.95f)]
+    public void Children_who_have_mastered_the_grade_keep_reviewing_all_of_it(
         ProblemGrade grade,
         float accuracy
     )
     {
-        for (var problem = 0; problem < 1500; problem++)
+        var skills = SkillsOf(grade);
+        for (var child = 0; child < 12; child++)
         {
-            math.NewProblem(grade);
-            var attempt = 0;
-            while (Chance.Value > accuracy)
-                math.OnProblemAnswer(attempt++, correct: false);
-            math.OnProblemAnswer(attempt, correct: true);
-        }
+            math = new UserMath(new Learner());
+            var asked = new MathProblemID[3000];
+            for (var problem = 0; problem < asked.Length; problem++)
+            {
+                math.NewProblem(grade);
+                asked[problem] = math.CurrProblemID!.Value;
+                var attempt = 0;
+                while (Chance.Value > accuracy)
+                    math.OnProblemAnswer(attempt++, correct: false);
+                math.OnProblemAnswer(attempt, correct: true);
+            }
 
-        Assert.True(SkillsOf(grade).All(math.Masteries.HasMastered));
-        Assert.Equal(0, engine.Log.Errors.Count(error => error.Contains("No active problems")));
+            Assert.True(skills.All(math.Masteries.HasMastered));
+            // The easy pool is of kindergarten, which is neither grade for a child beyond first grade.
+            Assert.All(
+                asked,
+                id => Assert.InRange(id.Grade, grade == Kindergarten ? grade : grade - 1, grade)
+            );
+            Assert.InRange(LongestRun(asked), 1, 25);
+            var late = skills.Intersect(asked[2000..]).Count();
+            Assert.True(
+                late >= 0.95 * skills.Length,
+                $"Only {late} of {skills.Length} skills in the last 1,000."
+            );
+        }
         Assert.Empty(engine.Log.Errors);
     }
 
@@ -168,6 +193,26 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void A_child_with_nothing_to_learn_or_review_is_given_the_grade_before()
+    {
+        // The roots of the grade and a mastered skill of it are still frustrating; one of the grade before is not.
+        foreach (var root in new[] { "2.OA.B.2.103", "2.OA.B.2.113", "2.NBT.A.2.6" })
+            Record(root).FrustrationLevel = 1;
+        Master("2.NBT.B.8.2").FrustrationLevel = 1;
+        Master("1.OA.A.1.1");
+        MasteryProblemData[] cooling = [.. math.Masteries.MasteryValues];
+        foreach (var record in cooling)
+            record.FrustrationCooldown = true;
+
+        var asked = Ask(Second, 30);
+
+        Assert.All(asked, id => Assert.Equal(First, id.Grade));
+        Assert.DoesNotContain(new MathProblemID("1.OA.A.1.1"), asked);
+        Assert.All(cooling, record => Assert.True(record.FrustrationCooldown));
+        Assert.Empty(engine.Log.Errors);
+    }
+
+    [Fact]
     public void Saved_skills_that_no_longer_exist_give_an_easy_problem_and_make_way()
     {
         foreach (var lost in new[] { "3.MD.A.1.1", "3.MD.A.1.2", "3.MD.A.1.3" })
@@ -186,6 +231,17 @@ public sealed class SelectionTests : IDisposable
     [Fact]
     public void A_grade_without_skills_gives_an_easy_problem() =>
         Assert.Contains(math.NewProblem(None).ProblemID, ProblemTemplatesBank.EasyProblemPool);
+
+    private static int LongestRun(MathProblemID[] asked)
+    {
+        var longest = 0;
+        for (int i = 0, run = 0; i < asked.Length; i++)
+        {
+            run = i > 0 && asked[i] == asked[i - 1] ? run + 1 : 1;
+            longest = System.Math.Max(longest, run);
+        }
+        return longest;
+    }
 
     private static MathProblemID[] SkillsOf(ProblemGrade grade) =>
         [.. ProblemTemplatesBank.GetProblems(grade).Select(template => template.ProblemID)];

@@ -1,3 +1,4 @@
+using System.Text;
 using Tamberlyn.Common;
 using Tamberlyn.QZ.Client.Util;
 
@@ -52,6 +53,69 @@ public class RemoteConfigTests
         Assert.Equal((value, errors), (GameConfigs.MaxFrustration, engine.Log.Errors.Count()));
     }
 
+    [Theory]
+    [InlineData("address", 1L << 30, false)]
+    [InlineData("address", 64L << 20, false)]
+    [InlineData("address", RemoteConfig.MaxBytes + 1L, false)]
+    [InlineData("address", RemoteConfig.MaxBytes, true)]
+    [InlineData("address", 100, true)]
+    [InlineData("sparse file", 1L << 30, false)]
+    [InlineData("file", RemoteConfig.MaxBytes + 1L, false)]
+    [InlineData("file", RemoteConfig.MaxBytes, true)]
+    public void A_source_longer_than_any_real_configuration_is_malformed_and_read_no_further(
+        string kind,
+        long bytes,
+        bool taken
+    )
+    {
+        using var server = StandInServer.Start();
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "tuning.json");
+        File.WriteAllText(path, """{"MaxFrustration":9}""");
+        using (var engine = new TestEngine(folder.Path))
+        {
+            Deployment.Current = new() { RemoteConfig = path };
+            engine.Await(GameConfigs.Initialize());
+            engine.Loop.Quit();
+        }
+
+        if (kind != "address")
+        {
+            using var file = File.Create(path);
+            foreach (var chunk in kind == "sparse file" ? Config(bytes).Take(1) : Config(bytes))
+                file.Write(chunk.Span);
+            // A sparse file goes on in zeros that take no room on the disk.
+            file.SetLength(bytes);
+        }
+        server.Fail(
+            new Fault(async context =>
+            {
+                var stop = context.RequestAborted;
+                try
+                {
+                    foreach (var chunk in Config(bytes))
+                        await context.Response.Body.WriteAsync(chunk, stop);
+                }
+                catch (Exception) when (stop.IsCancellationRequested) { }
+            })
+        );
+
+        using (var engine = new TestEngine(folder.Path))
+        {
+            AppLoggerFactory.Factory.AddProvider(new EngineLoggerProvider());
+            Deployment.Current = new() { RemoteConfig = kind == "address" ? server.APIEndpoint : path };
+            var allocated = GC.GetTotalAllocatedBytes(precise: true);
+            engine.Await(GameConfigs.Initialize());
+            allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+            Assert.Equal(
+                taken ? (20, 12, 0) : (10, 9, 1),
+                (GameConfigs.MasteryThreshold, GameConfigs.MaxFrustration, engine.Log.Errors.Count())
+            );
+            Assert.InRange(allocated, 0, 64 << 20);
+        }
+    }
+
     [Fact]
     public void A_slow_source_is_given_up_on()
     {
@@ -66,5 +130,19 @@ public class RemoteConfigTests
         var fetch = config.FetchAndActivate(server.APIEndpoint);
         engine.Await(() => fetch.IsCompleted);
         Assert.Equal((false, 10), (fetch.IsCompletedSuccessfully, config.GetNumber("MasteryThreshold")));
+    }
+
+    /// <summary>
+    /// A JSON object of exactly so many bytes, made as it is read: one known key, then an unknown one that runs on.
+    /// </summary>
+    private static IEnumerable<ReadOnlyMemory<byte>> Config(long bytes)
+    {
+        var head = "{\"MasteryThreshold\":20,\"Padding\":\""u8.ToArray();
+        var padding = new byte[64 * 1024];
+        Array.Fill(padding, (byte)'a');
+        yield return head;
+        for (var left = bytes - head.Length - 2; left > 0; left -= padding.Length)
+            yield return padding.AsMemory(0, (int)Math.Min(left, padding.Length));
+        yield return "\"}"u8.ToArray();
     }
 }

@@ -3,9 +3,6 @@ namespace Numbloom.Soak;
 /// <summary>What must hold at any moment of any game.</summary>
 internal static class Checks
 {
-    /// <summary>Logged for a child who is failing every skill within reach, and then gets an easy problem.</summary>
-    private const string NoSkillLeft = "No active problems";
-
     private static readonly ResourceType[] Resources = Enum.GetValues<ResourceType>();
 
     public static void AssertNoDebts(this TestGame game)
@@ -28,7 +25,7 @@ internal static class Checks
         // An error may bring its exception along. Any other is a crash.
         var exceptions = game.Log.Exceptions;
         if (
-            errors.Exists(error => !error.Contains(NoSkillLeft) && !foreseen.Any(error.Contains))
+            errors.Exists(error => !foreseen.Any(error.Contains))
             || exceptions.Count > errors.Count
             || Application.ExitCode is not (null or 0)
         )

@@ -9,6 +9,9 @@ namespace Cobblestep;
 /// </summary>
 public sealed class RemoteConfig(IReadOnlyDictionary<string, object> defaults)
 {
+    /// <summary>Far above any real configuration, which is a flat object of a few numbers.</summary>
+    public const int MaxBytes = 1024 * 1024;
+
     private const string KeptValuesKey = "RemoteConfig";
 
     private Dictionary<string, double> active = [];
@@ -20,7 +23,7 @@ public sealed class RemoteConfig(IReadOnlyDictionary<string, object> defaults)
             ? value
             : Convert.ToDouble(defaults[key], CultureInfo.InvariantCulture);
 
-    /// <summary>Throws when the source is unreachable, slow or malformed; the kept values then hold.</summary>
+    /// <summary>Throws when the source is unreachable, slow, too long or malformed; the kept values then hold.</summary>
     public async Task FetchAndActivate(string source)
     {
         RestoreKeptValues();
@@ -44,12 +47,40 @@ public sealed class RemoteConfig(IReadOnlyDictionary<string, object> defaults)
     private async Task<string> Fetch(string source)
     {
         if (!Deployment.IsWebAddress(source))
-            return await File.ReadAllTextAsync(source);
+        {
+            await using var file = File.OpenRead(source);
+            return await ReadText(file, CancellationToken.None);
+        }
         var address = new Uri(source);
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
-        client.Timeout = Timeout;
+        using var deadline = new CancellationTokenSource(Timeout);
         client.DefaultRequestHeaders.CacheControl = new() { NoCache = true };
-        return await client.GetStringAsync(address);
+        using var reply = await client.GetAsync(
+            address,
+            HttpCompletionOption.ResponseHeadersRead,
+            deadline.Token
+        );
+        reply.EnsureSuccessStatusCode();
+        await using var body = await reply.Content.ReadAsStreamAsync(deadline.Token);
+        return await ReadText(body, deadline.Token);
+    }
+
+    /// <summary>Reads no more than one chunk past the limit, so a source that goes on and on costs nothing.</summary>
+    private static async Task<string> ReadText(Stream source, CancellationToken cancellation)
+    {
+        var text = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await source.ReadAsync(chunk, cancellation)) > 0)
+        {
+            if (text.Length + read > MaxBytes)
+                throw new InvalidDataException($"The remote configuration is longer than {MaxBytes} bytes.");
+            text.Write(chunk, 0, read);
+        }
+        text.Position = 0;
+        // Like a whole read: UTF-8 unless a byte order mark says otherwise.
+        using var reader = new StreamReader(text);
+        return await reader.ReadToEndAsync(cancellation);
     }
 
     /// <summary>Takes the known keys whose values are numbers, quoted or not.</summary>

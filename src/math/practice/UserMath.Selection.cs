@@ -29,14 +29,10 @@ public sealed partial class UserMath
         }
         if (activeProblemsQueue is not [var next, ..])
         {
-            if (TryFindingReviewProblem() is { } calmReview)
-                return calmReview;
+            // Nothing is left to learn: the whole grade is reviewed, and a child with nothing to review yet
+            // is given the grade before, as when frustrated.
             LiftSpentCooldowns(grade, mastered: true);
-            return TryFindingReviewProblem()
-                ?? FallBackToEasy(
-                    "No active problems",
-                    "No active problems found, falling back to the easy problem pool"
-                );
+            return TryFindingReviewProblem() ?? GetPreviousGradeProblem(grade);
         }
 
         activeProblemsQueue.RemoveAt(0);
@@ -105,7 +101,8 @@ public sealed partial class UserMath
         );
 
     // A skill set aside blocks every skill behind it, so it returns once nothing else is left to learn;
-    // and once the whole grade is learnt, its mastered skills return when nothing is left to review.
+    // and once nothing is left to learn, the grade's mastered skills return to review, so that it does not
+    // narrow to the last few calm ones.
     private void LiftSpentCooldowns(ProblemGrade grade, bool mastered)
     {
         foreach (var record in SkillsOf(grade).Select(Masteries.GetOrCreate))
