@@ -12,8 +12,9 @@ public partial class Widget
     private List<(double Until, Matrix3x2 Matrix)>? trail;
 
     /// <summary>
-    /// For a widget that moves: for so many seconds after it has left a place, a press there still reaches
-    /// it, unless a widget that does not move stops the press there now.
+    /// For a widget that moves: for so many seconds after it has left a place, a tap there still reaches it,
+    /// unless a widget that has not moved for as long stops the press there now. A press there that drags,
+    /// and a wheel turn there, are the world's.
     /// </summary>
     public float Trail { get; set; }
 
@@ -39,6 +40,21 @@ public partial class Widget
                     Vector2.Distance(screenPoint, matrix.Translation)
                 );
         return nearest;
+    }
+
+    /// <summary>
+    /// Whether the widget's middle has kept within so many pixels of where it is now since the given time, as
+    /// a widget that bobs in place over a pet that stands does.
+    /// </summary>
+    internal bool KeptStill(double since, float slack)
+    {
+        if (trail is null)
+            return true;
+        var now = trail[^1].Matrix.Translation;
+        foreach (var (until, matrix) in trail)
+            if (until >= since && Vector2.Distance(matrix.Translation, now) > slack)
+                return false;
+        return true;
     }
 
     private void Remember(Matrix3x2 matrix)
