@@ -217,6 +217,29 @@ public sealed class PointerRoutingTests : UiTest
         Assert.Equal([expected], heard);
     }
 
+    [Fact]
+    public void A_tap_is_judged_where_the_moving_buttons_were_at_the_press_though_a_still_one_bobs_nearer()
+    {
+        var (still, mover) = (Button("still"), Button("mover"));
+        (still.Trail, mover.Trail) = (0.5f, 0.5f);
+        still.Owner.LocalPosition = new(0, 6, 0);
+        mover.Owner.LocalPosition = new(-150, -2, 0);
+        Show(still, mover);
+        Engine.Wait(0.6f);
+        Slide(mover, 150, seconds: 0.15f);
+
+        Input.Feed.MovePointer(Middle);
+        Input.Feed.SetPointerDown(true);
+        Engine.Step();
+        still.Owner.LocalPosition = new(0, 1, 0);
+        mover.Owner.LocalPosition += new Vector3(120, 0, 0);
+        Engine.Step();
+        Input.Feed.SetPointerDown(false);
+        Engine.Step(2);
+
+        Assert.Equal(["mover"], heard);
+    }
+
     private void Slide(Button button, float across, float seconds)
     {
         var frames = (int)(seconds * 60);

@@ -29,9 +29,13 @@ public partial class Widget
         if (!Placement.Clip.Contains(screenPoint))
             return null;
         float? nearest = null;
+        var arrived = double.MinValue;
         foreach (var (until, matrix) in trail)
+        {
+            // Where it went after the press does not count, so that a release is judged as its press was.
             if (
                 until >= pressedAt - Trail
+                && arrived < pressedAt
                 && Matrix3x2.Invert(matrix, out var inverse)
                 && Box.Contains(Vector2.Transform(screenPoint, inverse))
             )
@@ -39,6 +43,8 @@ public partial class Widget
                     nearest ?? float.MaxValue,
                     Vector2.Distance(screenPoint, matrix.Translation)
                 );
+            arrived = until;
+        }
         return nearest;
     }
 

@@ -47,13 +47,16 @@ public static class PointerRouter
         return false;
     }
 
-    private static Widget? WidgetAt(Vector2 point, double pressedAt)
+    // A release is judged as its press was, so only the widget that took the press can be still for it.
+    private static Widget? WidgetAt(Vector2 point, double pressedAt, Widget? pressed = null)
     {
         // One that has not moved by more than a tap may wobble is as still as one that never moves.
         var found = TopmostAt(point);
         if (
-            found is not null
-            && (found.Trail == 0 || found.KeptStill(pressedAt - found.Trail, DragThreshold * UiSystem.Scale))
+            found is { Trail: 0 }
+            || found is not null
+                && (pressed is null || found == pressed)
+                && found.KeptStill(pressedAt - found.Trail, DragThreshold * UiSystem.Scale)
         )
             return found;
 
@@ -75,8 +78,8 @@ public static class PointerRouter
         return null;
     }
 
-    private static Control? ControlAt(Vector2 point, double pressedAt) =>
-        WidgetAt(point, pressedAt) is { } widget and not Scrim
+    private static Control? ControlAt(Vector2 point, double pressedAt, Widget? pressed = null) =>
+        WidgetAt(point, pressedAt, pressed) is { } widget and not Scrim
         && widget.Owner.GetInParents<Control>() is { Reacts: true } control
             ? control
             : null;
@@ -149,21 +152,26 @@ public static class PointerRouter
             Send(press, static (handler, e) => handler.OnPointerDrag(e));
     }
 
-    // A swipe that begins only where a widget was is the world's, from where it began, as on open ground.
+    // A swipe that begins only where a widget was is the world's, and the world hears it as one that began on
+    // open ground: pressed where it began, then dragged on from where it is.
     private static void HandToWorld(Press press)
     {
         Send(press, static (handler, e) => handler.OnPointerUp(e));
         (press.Widget, press.Control, press.ByTrail) = (null, null, false);
         var e = press.Event;
+        var position = e.Position;
         (e.Position, e.Dragged) = (e.PressPosition, false);
         Send(press, static (handler, e) => handler.OnPointerDown(e));
-        e.Dragged = true;
+        (e.Position, e.Dragged) = (position, true);
     }
 
     private static void End(Press press)
     {
         Send(press, static (handler, e) => handler.OnPointerUp(e));
-        if (press.Control is { } control && ControlAt(press.Event.Position, press.At) == control)
+        if (
+            press.Control is { } control
+            && ControlAt(press.Event.Position, press.At, press.Widget) == control
+        )
             Call(control, press.Event, static (handler, _) => ((Control)handler).OnClick());
     }
 
