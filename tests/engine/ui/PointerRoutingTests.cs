@@ -3,8 +3,10 @@ namespace Numbloom.Engine.Tests;
 public sealed class PointerRoutingTests : UiTest
 {
     private readonly List<string> heard = [];
+    private readonly Listener world;
 
-    public PointerRoutingTests() => PointerRouter.AddWorldHandler(new Listener("world", heard), order: 1);
+    public PointerRoutingTests() =>
+        PointerRouter.AddWorldHandler(world = new Listener("world", heard), order: 1);
 
     [Fact]
     public void The_topmost_control_takes_the_press_by_canvas_and_then_by_sibling_order()
@@ -149,6 +151,95 @@ public sealed class PointerRoutingTests : UiTest
         Assert.Equal(["near"], heard);
     }
 
+    [Theory]
+    [InlineData("tap", 0.1f, "mover")]
+    [InlineData("tap", 0.3f, "mover")]
+    [InlineData("swipe", 0.1f, "world down, world drag, world up dragged")]
+    [InlineData("swipe", 0.3f, "world down, world drag, world up dragged")]
+    [InlineData("wheel", 0.1f, "world wheel 2")]
+    [InlineData("wheel", 0.3f, "world wheel 2")]
+    [InlineData("tap", null, "mover")]
+    [InlineData("swipe", null, "")]
+    [InlineData("wheel", null, "")]
+    public void Only_a_tap_goes_to_a_moving_button_where_it_was_and_the_world_has_the_rest(
+        string gesture,
+        float? secondsSinceItLeft,
+        string expected
+    )
+    {
+        var mover = Button("mover");
+        mover.Trail = 0.5f;
+        Show(mover);
+        Slide(mover, 300, seconds: 0.05f);
+        var point = Middle;
+        if (secondsSinceItLeft is { } seconds)
+            Engine.Wait(seconds - 1 / 60f);
+        else
+            point += new Vector2(300, 0);
+
+        if (gesture == "tap")
+            Engine.Tap(point);
+        else if (gesture == "swipe")
+            Engine.Drag(point, point + new Vector2(0, 150));
+        else
+            Engine.TurnWheel(point, 2);
+
+        Assert.Equal(expected, string.Join(", ", heard.Distinct()));
+        if (gesture == "swipe" && expected != "")
+            Assert.Equal((point, new Vector2(0, 150)), (world.PressedAt, world.Moved));
+    }
+
+    [Theory]
+    [InlineData(0.7f, "still")]
+    [InlineData(0.2f, "passer")]
+    public void A_moving_button_that_has_stood_for_its_trail_takes_a_tap_from_one_that_only_passed(
+        float stood,
+        string expected
+    )
+    {
+        var (still, passer) = (Button("still"), Button("passer"));
+        (still.Trail, passer.Trail) = (0.5f, 0.5f);
+        still.Owner.LocalPosition = new(140, 0, 0);
+        Show(still, passer);
+        Slide(still, -100, seconds: 0.1f);
+
+        // It bobs in place, as a prompt does over a pet that stands.
+        var frames = (int)MathF.Round((stood - 0.1f) * 60);
+        for (var i = 0; i < frames; i++)
+        {
+            still.Owner.LocalPosition = new(40, i % 20 < 10 ? 5 : -5, 0);
+            if (i >= frames - 12)
+                passer.Owner.LocalPosition += new Vector3(300 / 12f, 0, 0);
+            Engine.Step();
+        }
+        Engine.Tap(Middle);
+
+        Assert.Equal([expected], heard);
+    }
+
+    [Fact]
+    public void A_tap_is_judged_where_the_moving_buttons_were_at_the_press_though_a_still_one_bobs_nearer()
+    {
+        var (still, mover) = (Button("still"), Button("mover"));
+        (still.Trail, mover.Trail) = (0.5f, 0.5f);
+        still.Owner.LocalPosition = new(0, 6, 0);
+        mover.Owner.LocalPosition = new(-150, -2, 0);
+        Show(still, mover);
+        Engine.Wait(0.6f);
+        Slide(mover, 150, seconds: 0.15f);
+
+        Input.Feed.MovePointer(Middle);
+        Input.Feed.SetPointerDown(true);
+        Engine.Step();
+        still.Owner.LocalPosition = new(0, 1, 0);
+        mover.Owner.LocalPosition += new Vector3(120, 0, 0);
+        Engine.Step();
+        Input.Feed.SetPointerDown(false);
+        Engine.Step(2);
+
+        Assert.Equal(["mover"], heard);
+    }
+
     private void Slide(Button button, float across, float seconds)
     {
         var frames = (int)(seconds * 60);
@@ -168,13 +259,22 @@ public sealed class PointerRoutingTests : UiTest
 
     private sealed class Listener(string name, List<string> heard, bool consumes = false) : IPointerHandler
     {
+        public Vector2 PressedAt { get; private set; }
+
+        /// <summary>How far the presses it heard moved, all together.</summary>
+        public Vector2 Moved { get; private set; }
+
         public void OnPointerDown(PointerEvent e)
         {
             heard.Add($"{name} down{(e.Consumed ? " consumed" : "")}");
-            e.Consumed = consumes;
+            (PressedAt, e.Consumed) = (e.Position, consumes);
         }
 
-        public void OnPointerDrag(PointerEvent e) => heard.Add($"{name} drag");
+        public void OnPointerDrag(PointerEvent e)
+        {
+            heard.Add($"{name} drag");
+            Moved += e.Delta;
+        }
 
         public void OnPointerUp(PointerEvent e) => heard.Add($"{name} up{(e.Dragged ? " dragged" : "")}");
 

@@ -12,8 +12,9 @@ public partial class Widget
     private List<(double Until, Matrix3x2 Matrix)>? trail;
 
     /// <summary>
-    /// For a widget that moves: for so many seconds after it has left a place, a press there still reaches
-    /// it, unless a widget that does not move stops the press there now.
+    /// For a widget that moves: for so many seconds after it has left a place, a tap there still reaches it,
+    /// unless a widget that has not moved for as long stops the press there now. A press there that drags,
+    /// and a wheel turn there, are the world's.
     /// </summary>
     public float Trail { get; set; }
 
@@ -28,9 +29,13 @@ public partial class Widget
         if (!Placement.Clip.Contains(screenPoint))
             return null;
         float? nearest = null;
+        var arrived = double.MinValue;
         foreach (var (until, matrix) in trail)
+        {
+            // Where it went after the press does not count, so that a release is judged as its press was.
             if (
                 until >= pressedAt - Trail
+                && arrived < pressedAt
                 && Matrix3x2.Invert(matrix, out var inverse)
                 && Box.Contains(Vector2.Transform(screenPoint, inverse))
             )
@@ -38,7 +43,24 @@ public partial class Widget
                     nearest ?? float.MaxValue,
                     Vector2.Distance(screenPoint, matrix.Translation)
                 );
+            arrived = until;
+        }
         return nearest;
+    }
+
+    /// <summary>
+    /// Whether the widget's middle has kept within so many pixels of where it is now since the given time, as
+    /// a widget that bobs in place over a pet that stands does.
+    /// </summary>
+    internal bool KeptStill(double since, float slack)
+    {
+        if (trail is null)
+            return true;
+        var now = trail[^1].Matrix.Translation;
+        foreach (var (until, matrix) in trail)
+            if (until >= since && Vector2.Distance(matrix.Translation, now) > slack)
+                return false;
+        return true;
     }
 
     private void Remember(Matrix3x2 matrix)

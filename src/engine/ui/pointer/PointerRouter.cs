@@ -47,17 +47,21 @@ public static class PointerRouter
         return false;
     }
 
-    private static Widget? WidgetAt(Vector2 point, double pressedAt)
+    // A release is judged as its press was, so only the widget that took the press can be still for it.
+    private static Widget? WidgetAt(Vector2 point, double pressedAt, Widget? pressed = null)
     {
-        var shown = UiSystem.Shown;
-        Widget? found = null;
-        for (int i = shown.Count - 1; i >= 0 && found is null; i--)
-            if (shown[i].Stops(point))
-                found = shown[i];
-        if (found is { Trail: 0 })
+        // One that has not moved by more than a tap may wobble is as still as one that never moves.
+        var found = TopmostAt(point);
+        if (
+            found is { Trail: 0 }
+            || found is not null
+                && (pressed is null || found == pressed)
+                && found.KeptStill(pressedAt - found.Trail, DragThreshold * UiSystem.Scale)
+        )
             return found;
 
         // Of the widgets that move, a child aims at the middle of one, as it saw it a moment ago.
+        var shown = UiSystem.Shown;
         var nearest = float.MaxValue;
         for (int i = shown.Count - 1; i >= 0; i--)
             if (shown[i].NearestOnTrail(point, pressedAt) is { } distance && distance < nearest)
@@ -65,8 +69,17 @@ public static class PointerRouter
         return found;
     }
 
-    private static Control? ControlAt(Vector2 point, double pressedAt) =>
-        WidgetAt(point, pressedAt) is { } widget and not Scrim
+    private static Widget? TopmostAt(Vector2 point)
+    {
+        var shown = UiSystem.Shown;
+        for (int i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].Stops(point))
+                return shown[i];
+        return null;
+    }
+
+    private static Control? ControlAt(Vector2 point, double pressedAt, Widget? pressed = null) =>
+        WidgetAt(point, pressedAt, pressed) is { } widget and not Scrim
         && widget.Owner.GetInParents<Control>() is { Reacts: true } control
             ? control
             : null;
@@ -95,6 +108,7 @@ public static class PointerRouter
     private static Press Begin(Pointer pointer)
     {
         var point = pointer.Position;
+        var widget = WidgetAt(point);
         var press = new Press(
             new()
             {
@@ -104,9 +118,10 @@ public static class PointerRouter
             }
         )
         {
-            Widget = WidgetAt(point),
+            Widget = widget,
             Control = ControlAt(point),
             At = Time.UnscaledElapsed,
+            ByTrail = widget is { Trail: > 0 } && !widget.Stops(point),
         };
         Send(press, static (handler, e) => handler.OnPointerDown(e));
         return press;
@@ -119,7 +134,13 @@ public static class PointerRouter
             return;
 
         e.Dragged |= Vector2.Distance(point, e.PressPosition) > DragThreshold * UiSystem.Scale;
-        if (e.Dragged && press.Control is not { TakesDrags: true } && ScrollViewOf(press.Widget) is { } view)
+        if (e.Dragged && press.ByTrail)
+            HandToWorld(press);
+        else if (
+            e.Dragged
+            && press.Control is not { TakesDrags: true }
+            && ScrollViewOf(press.Widget) is { } view
+        )
         {
             Send(press, static (handler, e) => handler.OnPointerUp(e));
             press.Control = view;
@@ -131,16 +152,32 @@ public static class PointerRouter
             Send(press, static (handler, e) => handler.OnPointerDrag(e));
     }
 
+    // A swipe that begins only where a widget was is the world's, and the world hears it as one that began on
+    // open ground: pressed where it began, then dragged on from where it is.
+    private static void HandToWorld(Press press)
+    {
+        Send(press, static (handler, e) => handler.OnPointerUp(e));
+        (press.Widget, press.Control, press.ByTrail) = (null, null, false);
+        var e = press.Event;
+        var position = e.Position;
+        (e.Position, e.Dragged) = (e.PressPosition, false);
+        Send(press, static (handler, e) => handler.OnPointerDown(e));
+        (e.Position, e.Dragged) = (position, true);
+    }
+
     private static void End(Press press)
     {
         Send(press, static (handler, e) => handler.OnPointerUp(e));
-        if (press.Control is { } control && ControlAt(press.Event.Position, press.At) == control)
+        if (
+            press.Control is { } control
+            && ControlAt(press.Event.Position, press.At, press.Widget) == control
+        )
             Call(control, press.Event, static (handler, _) => ((Control)handler).OnClick());
     }
 
     private static void Scroll(Vector2 point)
     {
-        var widget = WidgetAt(point);
+        var widget = TopmostAt(point);
         var turn = new Press(new() { Position = point, Scroll = Input.Wheel })
         {
             Widget = widget,
@@ -188,11 +225,14 @@ public static class PointerRouter
     /// <summary>A pointer that is down: on the world when it has no widget.</summary>
     private sealed record Press(PointerEvent Event)
     {
-        public Widget? Widget { get; init; }
+        public Widget? Widget { get; set; }
         public Control? Control { get; set; }
 
         /// <summary>When the pointer went down.</summary>
         public double At { get; init; }
+
+        /// <summary>Whether it went down where its widget only was a moment before: a tap for it, a swipe for the world.</summary>
+        public bool ByTrail { get; set; }
     }
 
     private sealed class State

@@ -74,6 +74,73 @@ public sealed class PetOverlayTests
     }
 
     [Fact]
+    public void A_swipe_that_begins_where_a_walking_pets_apple_was_a_moment_ago_pans_the_island()
+    {
+        using var game = TestGame.OnFullIsland();
+        var camera = game.Find<OverviewCameraController>()!;
+        camera.SetLookAtPosition(((camera.LookAtBoundsMin + camera.LookAtBoundsMax) / 2) with { Y = 0 });
+        var random = new Random(1);
+        var panned = new List<(float Late, float Elsewhere)>();
+        while (panned.Count < 5)
+        {
+            // From where only the trail is, over bare ground, as most of the island is.
+            var (apple, seen) = game.WaitUntilMovedFromSight(Apples);
+            if (apple.ScreenRect.Contains(seen) || !IsBare(seen, trailsToo: false))
+                continue;
+            var across = new Vector2(seen.X < Display.Size.X / 2 ? 200 : -200, 0);
+            var (food, selected) = (
+                game.Home.Inventory.Food,
+                game.Find<SimRendering>()!.Input.SelectedEntity
+            );
+            var late = Swipe(seen, across);
+            Assert.Equal(food, game.Home.Inventory.Food);
+            Assert.Equal(selected, game.Find<SimRendering>()!.Input.SelectedEntity);
+            Assert.Null(game.Find<BaseWindow>());
+
+            // The same swipe back from open ground, which also brings the island back.
+            var open = Enumerable
+                .Range(0, 500)
+                .Select(_ => new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size)
+                .First(point =>
+                    IsBare(point, trailsToo: true)
+                    && Vector2.Clamp(point - across, Vector2.Zero, Display.Size) == point - across
+                );
+            var elsewhere = Swipe(open, -across);
+            panned.Add((late, elsewhere));
+        }
+
+        Assert.All(panned, pair => Assert.InRange(pair.Late, 0.9f * pair.Elsewhere, 1.1f * pair.Elsewhere));
+        Assert.All(panned, pair => Assert.InRange(pair.Elsewhere, 150, 200));
+
+        static bool IsBare(Vector2 point, bool trailsToo) =>
+            Physics.Raycast(Camera.Main!.ScreenPointToRay(point), new RayHit[1]) == 0
+            && (!trailsToo || PointerRouter.WidgetAt(point) is null);
+
+        // Held still a moment before it lifts, so that the island does not fly on.
+        float Swipe(Vector2 from, Vector2 across)
+        {
+            var before = game.ScreenPointOf(Vector3.Zero);
+            Input.Feed.MovePointer(from);
+            Input.Feed.SetPointerDown(true);
+            for (var i = 0; i <= 20; i++)
+            {
+                Input.Feed.MovePointer(from + across * i / 20);
+                game.Step();
+            }
+            game.Step(4);
+            Input.Feed.SetPointerDown(false);
+            game.Step(2);
+            return Vector2.Distance(before, game.ScreenPointOf(Vector3.Zero));
+        }
+    }
+
+    private static IEnumerable<Button> Apples() =>
+        Scenes
+            .FindAll<PetUIRenderable>()
+            .SelectMany(pet => pet.Owner.GetAllInChildren<Button>())
+            .Where(part => part.Owner.Name == "Feed");
+
+    [Fact]
     public void Without_food_the_pets_stop_asking_until_the_next_visit()
     {
         using var game = TestGame.AtHome();
