@@ -12,6 +12,9 @@ switch (args)
     case [WorstFrames.Verb, var fullIsland]:
         WorstFrames.Measure(fullIsland);
         return 0;
+    case [LongPlay.Verb, var program, var minutes, .. var serverOptions]:
+        LongPlay.Run(program, double.Parse(minutes), serverOptions);
+        return 0;
     case [var program] when File.Exists(program):
         Benchmark.Run(program);
         return 0;
