@@ -20,6 +20,7 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
     private TimeSpan nextSample;
     private int levels;
     private int missed;
+    private int questions;
 
     /// <param name="serverOptions">For the X server, such as the display to take.</param>
     public static void Run(string program, double minutes, string[] serverOptions)
@@ -34,6 +35,7 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
 
     private bool IsHomeShowing => IsGold(68, 40) && IsGreen(1040, 640) && IsWhite(1082, 640);
     private bool IsMapShowing => IsBlue(48, 44) && IsGreen(1040, 640);
+    private bool IsQuestionShowing => IsCream(200, 100) && IsCream(1080, 380);
 
     private void Play(TimeSpan duration)
     {
@@ -45,7 +47,8 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
 
         Console.WriteLine(
             $"{VirtualScreen.Width}×{VirtualScreen.Height} under Xvfb, {Environment.ProcessorCount} cores; "
-                + $"{levels} levels entered, {missed} times not back home at once"
+                + $"{levels} levels entered, {questions} questions answered, "
+                + $"{missed} times not back home at once"
         );
         Console.WriteLine($"{"minute", -8}{"private", 18}{"resident", 18}{"load", 7}");
         foreach (var mark in marks)
@@ -99,6 +102,7 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
                 continue;
             }
             TapAbout(TimeSpan.FromSeconds(6));
+            Tap(640, 650, seconds: 1); // the way on from whatever else shows
             Tap(1212, 62, seconds: 1);
             Tap(292, 320, seconds: 4);
         }
@@ -108,7 +112,22 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
     private void TapAbout(TimeSpan howLong)
     {
         for (var until = clock.Elapsed + howLong; clock.Elapsed < until; )
+        {
             Tap(random.Next(160, 1100), random.Next(130, 560), seconds: 1.2);
+            if (IsQuestionShowing)
+                Answer();
+        }
+    }
+
+    /// <summary>Picks the options in turn, checking each, until one is right; then goes on.</summary>
+    private void Answer()
+    {
+        for (var option = 0; option < 12 && IsQuestionShowing; option++)
+        {
+            Tap(263 + option % 4 * 251, 515, seconds: 0.5);
+            Tap(640, 650, seconds: 1.5); // the check, and after a right answer the way on
+        }
+        questions++;
     }
 
     private void Tap(int x, int y, double seconds)
@@ -146,6 +165,9 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
     private bool IsGreen(int x, int y) => Color.Hex(Pixel(x, y)) is var c && c.G > c.R + 0.1f && c.G > c.B + 0.1f;
 
     private bool IsBlue(int x, int y) => Color.Hex(Pixel(x, y)) is var c && c.B > c.R + 0.2f;
+
+    private bool IsCream(int x, int y) =>
+        Color.Hex(Pixel(x, y)) is var c && c.R > 0.97f && c.G > 0.92f && c.B is > 0.78f and < 0.92f;
 
     private bool IsWhite(int x, int y) => Color.Hex(Pixel(x, y)) is var c && c.R > 0.9f && c.G > 0.9f && c.B > 0.9f;
 
