@@ -43,7 +43,8 @@ public sealed class PreferencesTests : IDisposable
         var texts = new Dictionary<string, object> { ["Volume"] = 70 };
         for (var shift = 0; shift < 4; shift++)
             texts[$"Text{shift}"] =
-                new string('.', shift) + string.Concat(Enumerable.Repeat(pattern, length / pattern.Length + 1));
+                new string('.', shift)
+                + string.Concat(Enumerable.Repeat(pattern, length / pattern.Length + 1));
         texts["Short"] = pattern;
 
         using (new TestEngine(folder.Path))

@@ -162,14 +162,16 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
 
     private bool IsGold(int x, int y) => Color.Hex(Pixel(x, y)) is var c && c.R > 0.6f && c.B < 0.4f;
 
-    private bool IsGreen(int x, int y) => Color.Hex(Pixel(x, y)) is var c && c.G > c.R + 0.1f && c.G > c.B + 0.1f;
+    private bool IsGreen(int x, int y) =>
+        Color.Hex(Pixel(x, y)) is var c && c.G > c.R + 0.1f && c.G > c.B + 0.1f;
 
     private bool IsBlue(int x, int y) => Color.Hex(Pixel(x, y)) is var c && c.B > c.R + 0.2f;
 
     private bool IsCream(int x, int y) =>
         Color.Hex(Pixel(x, y)) is var c && c.R > 0.97f && c.G > 0.92f && c.B is > 0.78f and < 0.92f;
 
-    private bool IsWhite(int x, int y) => Color.Hex(Pixel(x, y)) is var c && c.R > 0.9f && c.G > 0.9f && c.B > 0.9f;
+    private bool IsWhite(int x, int y) =>
+        Color.Hex(Pixel(x, y)) is var c && c.R > 0.9f && c.G > 0.9f && c.B > 0.9f;
 
     private sealed record Sample(TimeSpan Time, Memory Playing, Memory Idle, string Load);
 

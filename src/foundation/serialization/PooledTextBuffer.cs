@@ -34,7 +34,14 @@ public sealed class PooledTextBuffer : IBufferWriter<byte>, IDisposable
             var bytes = pieces[i].Item1.AsSpan(0, pieces[i].Item2);
             do
             {
-                decoder.Convert(bytes, scratch, i == pieces.Count - 1, out var bytesUsed, out var chars, out _);
+                decoder.Convert(
+                    bytes,
+                    scratch,
+                    i == pieces.Count - 1,
+                    out var bytesUsed,
+                    out var chars,
+                    out _
+                );
                 length += chars;
                 bytes = bytes[bytesUsed..];
             } while (!bytes.IsEmpty);
