@@ -50,20 +50,32 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
                 + $"{levels} levels entered, {questions} questions answered, "
                 + $"{missed} times not back home at once"
         );
-        Console.WriteLine($"{"minute", -8}{"private", 18}{"resident", 18}{"load", 7}");
+        Console.WriteLine(
+            $"{"minute", -8}{"private", 18}{"resident", 18}{"private", 18}{"resident", 18}{"load", 7}"
+        );
         foreach (var mark in marks)
         {
             var sample = samples.Last(sample => sample.Time <= mark + SampleEvery / 2);
+            // One level may end and another start in any sample; over a minute, the ups and downs even out.
+            var minute = samples
+                .Where(s => s.Time > mark - TimeSpan.FromMinutes(1) && s.Time <= mark)
+                .ToList();
             Console.WriteLine(
                 $"{mark.TotalMinutes, -8:0.#}{Pair(sample.Playing.Private, sample.Idle.Private), 18}"
-                    + $"{Pair(sample.Playing.Resident, sample.Idle.Resident), 18}{sample.Load, 7}"
+                    + $"{Pair(sample.Playing.Resident, sample.Idle.Resident), 18}"
+                    + $"{Pair(minute.Average(s => s.Playing.Private), minute.Average(s => s.Idle.Private)), 18}"
+                    + $"{Pair(minute.Average(s => s.Playing.Resident), minute.Average(s => s.Idle.Resident)), 18}"
+                    + $"{sample.Load, 7}"
             );
         }
         Console.WriteLine(
             $"{"peak", -8}{Pair(samples.Max(s => s.Playing.Private), samples.Max(s => s.Idle.Private)), 18}"
                 + $"{Pair(samples.Max(s => s.Playing.Peak), samples.Max(s => s.Idle.Peak)), 18}"
         );
-        Console.WriteLine("(MB, playing / idle; private is RssAnon, resident VmRSS and its peak VmHWM)");
+        Console.WriteLine(
+            "(MB, playing / idle: at the mark, then the mean of the minute before it; private is RssAnon, "
+                + "resident VmRSS, and its peak VmHWM)"
+        );
 
         static string Pair(double playing, double idle) => $"{playing:0} / {idle:0}";
     }
