@@ -28,8 +28,13 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
         var size = $"{VirtualScreen.Width}x{VirtualScreen.Height}x24";
         using var screen = new VirtualScreen([.. serverOptions, "-screen", "1", size]);
         using var islands = new Islands();
-        using var playing = new ChildProcess(screen.Display, program, "--data-dir", islands.Full());
-        using var idle = new ChildProcess($"{screen.Display}.1", program, "--data-dir", islands.Full());
+        using var playing = new ChildProcess(screen.Display, program, "--data-dir", islands.FullAndWatered());
+        using var idle = new ChildProcess(
+            $"{screen.Display}.1",
+            program,
+            "--data-dir",
+            islands.FullAndWatered()
+        );
         new LongPlay(screen, playing, idle).Play(TimeSpan.FromMinutes(minutes));
     }
 
@@ -84,6 +89,8 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
     {
         GoHome();
         Tap(1135, 640, seconds: 2); // Play, to the map
+        if (!IsMapShowing)
+            Tap(748, 450, seconds: 2); // Yes, when Merlin would rather the child stayed
         Tap(1135, 640, seconds: 5); // Play, into the level
         levels++;
         TapAbout(InLevel);
@@ -111,6 +118,13 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
             if (IsMapShowing)
             {
                 Tap(68, 62, seconds: 3); // Home
+                continue;
+            }
+            if (attempt % 3 == 2)
+            {
+                // Whatever window or screen has come up, the back key closes it.
+                screen.Xdotool("key Escape");
+                Wait(TimeSpan.FromSeconds(2), () => false);
                 continue;
             }
             TapAbout(TimeSpan.FromSeconds(6));
