@@ -16,7 +16,7 @@ internal sealed class Islands : IDisposable
         fullIsland = GameStateManager.CreateSaveString(GameState.FromJson(Presets.FullIsland.Text));
         var watered = GameState.FromJson(Presets.FullIsland.Text);
         foreach (var entity in watered.YourSim.AllGenericEntities)
-            entity.GetComponent<GrowWhenWatered>()?.LastWaterTime = Clock.Now;
+            entity.GetComponent<GrowWhenWatered>()?.LastWaterTime = DateTime.Now;
         fullIslandWatered = GameStateManager.CreateSaveString(watered);
     }
 
