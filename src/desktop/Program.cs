@@ -15,6 +15,7 @@ catch (StartupException problem)
 static int Play(LaunchOptions options)
 {
     using var signals = new QuitSignals();
+    using var freed = new FreedMemory();
     var deployment = LoadDeployment(options.DeploymentFile);
     using var folder = DataFolder.Open(options.DataFolder);
     using var window = new GameWindow(options.Size);

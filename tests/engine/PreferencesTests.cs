@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Numbloom.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -26,6 +30,38 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(70, Preferences.GetInt("Volume"));
         Assert.Equal(-1, Preferences.GetInt("Name", -1));
         Assert.False(Preferences.HasKey("Gone"));
+    }
+
+    /// <summary>Long texts with what needs escaping, and characters of two to four bytes, near every seam.</summary>
+    [Theory]
+    [InlineData("{\"id\": 1,\n  \"name\": \"Zoë\"}\t\u0001", 5_000)]
+    [InlineData("ab😀", 4_095)]
+    [InlineData("😀", 12_289)]
+    [InlineData("×\\\"é😀</script>", 30_011)]
+    public void Long_texts_are_written_byte_for_byte_as_one_piece_would_be(string pattern, int length)
+    {
+        var texts = new Dictionary<string, object> { ["Volume"] = 70 };
+        for (var shift = 0; shift < 4; shift++)
+            texts[$"Text{shift}"] =
+                new string('.', shift)
+                + string.Concat(Enumerable.Repeat(pattern, length / pattern.Length + 1));
+        texts["Short"] = pattern;
+
+        using (new TestEngine(folder.Path))
+        {
+            foreach (var (key, value) in texts)
+            {
+                if (value is int number)
+                    Preferences.SetInt(key, number);
+                else
+                    Preferences.SetString(key, (string)value);
+            }
+            Preferences.Save();
+        }
+
+        Assert.Equal(WrittenWhole(texts), File.ReadAllBytes(StoreFile));
+        using var engine = new TestEngine(folder.Path);
+        Assert.All(texts.Keys.Skip(1), key => Assert.Equal(texts[key], Preferences.GetString(key)));
     }
 
     [Theory]
@@ -62,5 +98,29 @@ public sealed class PreferencesTests : IDisposable
         obstacle.Delete();
         Assert.True(Preferences.Save());
         Assert.NotEqual(before, File.ReadAllText(StoreFile));
+    }
+
+    /// <summary>The whole file at once, each text in one call.</summary>
+    private static byte[] WrittenWhole(Dictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        var layout = new JsonWriterOptions
+        {
+            Indented = true,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        using (var json = new Utf8JsonWriter(buffer, layout))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+            json.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
     }
 }

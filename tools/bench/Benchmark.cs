@@ -3,9 +3,10 @@ namespace Numbloom.Bench;
 /// <summary>The whole run, on a virtual screen of its own.</summary>
 internal static class Benchmark
 {
-    public static void Run(string program)
+    /// <param name="serverOptions">For the X server, such as the display to take.</param>
+    public static void Run(string program, string[] serverOptions)
     {
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen(serverOptions);
         using var islands = new Islands();
         var packaged = new PackagedProgram(screen, program);
 

@@ -12,8 +12,11 @@ switch (args)
     case [WorstFrames.Verb, var fullIsland]:
         WorstFrames.Measure(fullIsland);
         return 0;
-    case [var program] when File.Exists(program):
-        Benchmark.Run(program);
+    case [LongPlay.Verb, var program, var minutes, .. var serverOptions]:
+        LongPlay.Run(program, double.Parse(minutes), serverOptions);
+        return 0;
+    case [var program, .. var serverOptions] when File.Exists(program):
+        Benchmark.Run(program, serverOptions);
         return 0;
     default:
         Console.Error.WriteLine("Give the path of the packaged program, or use scripts/bench.");

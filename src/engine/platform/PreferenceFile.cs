@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -12,6 +11,9 @@ internal sealed class PreferenceFile(string path, Dictionary<string, object> val
         Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    /// <summary>In characters; escaped, a piece stays well below the size that the collector never moves.</summary>
+    private const int TextPiece = 4096;
 
     private bool changed;
 
@@ -49,7 +51,7 @@ internal sealed class PreferenceFile(string path, Dictionary<string, object> val
             return false;
         try
         {
-            SafeFile.Write(path, ToJson());
+            SafeFile.Write(path, WriteJson);
             changed = false;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
@@ -88,21 +90,41 @@ internal sealed class PreferenceFile(string path, Dictionary<string, object> val
         }
     }
 
-    private ReadOnlySpan<byte> ToJson()
+    private void WriteJson(Stream file)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, Layout))
+        using var json = new Utf8JsonWriter(file, Layout);
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
         {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                if (value is int number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
-            }
-            json.WriteEndObject();
+            if (value is int number)
+                json.WriteNumber(key, number);
+            else
+                WriteString(json, key, (string)value);
         }
-        return buffer.WrittenSpan;
+        json.WriteEndObject();
+    }
+
+    /// <summary>
+    /// A long text, such as a saved game, goes to the file a piece at a time: written whole, it would take an
+    /// escaping buffer of six times its length and an output buffer as large as the file. The pieces never part a
+    /// surrogate pair, so each character is escaped as it would be in the whole.
+    /// </summary>
+    private static void WriteString(Utf8JsonWriter json, string key, string text)
+    {
+        if (text.Length <= TextPiece)
+        {
+            json.WriteString(key, text);
+            return;
+        }
+        json.WritePropertyName(key);
+        for (var start = 0; start < text.Length; )
+        {
+            var length = Math.Min(TextPiece, text.Length - start);
+            if (start + length < text.Length && char.IsHighSurrogate(text[start + length - 1]))
+                length--;
+            json.WriteStringValueSegment(text.AsSpan(start, length), start + length == text.Length);
+            json.Flush();
+            start += length;
+        }
     }
 }

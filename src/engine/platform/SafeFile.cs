@@ -5,18 +5,22 @@ namespace Numbloom.Engine;
 /// <summary>Replaces files so that a crash, a power cut or a full disk leaves the old one whole.</summary>
 public static class SafeFile
 {
-    public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+    public static void WriteText(string path, string text) =>
+        Write(path, file => file.Write(Encoding.UTF8.GetBytes(text)));
 
-    /// <summary>Writes a temporary file, flushes it to disk and renames it over the old one.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Writes a temporary file, flushes it to disk and renames it over the old one. The stream is not buffered,
+    /// so what is written to it goes to the file at once.
+    /// </summary>
+    public static void Write(string path, Action<Stream> write)
     {
         var temporary = path + ".tmp";
         try
         {
-            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 0))
             {
-                RandomAccess.Write(file, bytes, 0);
-                RandomAccess.FlushToDisk(file);
+                write(file);
+                file.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
         }

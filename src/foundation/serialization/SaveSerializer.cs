@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Text;
 using System.Text.Json;
 
 namespace Cobblestep.Persistence;
@@ -19,7 +17,7 @@ public static class SaveSerializer
     /// </summary>
     public static string Write(object root, bool pretty)
     {
-        var buffer = new ArrayBufferWriter<byte>(1 << 16);
+        using var buffer = new PooledTextBuffer();
         var options = new JsonWriterOptions
         {
             Indented = pretty,
@@ -29,7 +27,7 @@ public static class SaveSerializer
         };
         using (var json = new Utf8JsonWriter(buffer, options))
             new DocumentWriter(json).Write(root);
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        return buffer.ToString();
     }
 
     /// <summary>Gives null for no text. Members that the class does not have are passed over.</summary>

@@ -77,6 +77,23 @@ public sealed class DrawListTests : UiTest
         Assert.Equal(1, made);
     }
 
+    /// <summary>A painting's picture goes to the next painting of its size, which must see none of the old one.</summary>
+    [Fact]
+    public void A_painting_shown_after_another_of_its_size_shows_only_itself()
+    {
+        var inked = new Painting(p => p.Fill(Paths.Box(-100, -50, 200, 100), Color.White)).Sized(200, 100);
+        Show(inked);
+        Assert.Equal(1, InkAt(Middle));
+        inked.Show(false);
+        Engine.Step();
+
+        Show(new Painting(p => p.Fill(Paths.Box(-100, -50, 20, 100), Color.White)).Sized(200, 100));
+        var picture = Assert.Single(UiSystem.Paint().Quads.ToArray()).Picture;
+        Assert.Equal((0, picture.Height), picture.TakeChangedRows());
+        Assert.Equal((1, 0), (InkAt(Middle - new Vector2(95, 0)), InkAt(Middle)));
+        Assert.All(picture.Pixels.Chunk(picture.Width * 4), row => Assert.Equal(0, row[^1]));
+    }
+
     [Fact]
     public void A_still_screen_shares_one_texture_and_allocates_nothing()
     {

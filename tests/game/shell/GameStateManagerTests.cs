@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using Numbloom.StandIn;
 
 namespace Numbloom.Tests;
@@ -56,6 +60,59 @@ public sealed class GameStateManagerTests : IDisposable
             "precious",
             File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "CurrSaveLoc.*")))
         );
+    }
+
+    /// <summary>
+    /// The file as a writer makes it that holds the whole of it at once: each entry in one call, and the saved game
+    /// as its document reads.
+    /// </summary>
+    [Fact]
+    public void The_full_island_and_a_level_are_saved_byte_for_byte_as_a_plain_writer_writes_them()
+    {
+        using var game = TestGame.OnFullIsland(Offline);
+        GameStateManager.SaveState(game.Root.State!);
+        var atHome = AssertWrittenPlainly(game.Root.State!);
+
+        game.Root.ScreenManager.ShowNewLevel();
+        game.WaitForScene();
+        game.Wait(2);
+        GameStateManager.SaveState(game.Root.State!);
+        var inLevel = AssertWrittenPlainly(game.Root.State!);
+        Assert.True(inLevel > atHome + 100_000, $"{atHome} bytes at home, {inLevel} in the level");
+    }
+
+    private int AssertWrittenPlainly(GameState state)
+    {
+        var file = File.ReadAllBytes(PreferenceFile);
+        using var entries = JsonDocument.Parse(file);
+        var plain = new ArrayBufferWriter<byte>();
+        var layout = new JsonWriterOptions
+        {
+            Indented = true,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        using (var json = new Utf8JsonWriter(plain, layout))
+        {
+            json.WriteStartObject();
+            foreach (var entry in entries.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.Number)
+                    json.WriteNumber(entry.Name, entry.Value.GetInt32());
+                else
+                    json.WriteString(entry.Name, entry.Value.GetString());
+            }
+            json.WriteEndObject();
+        }
+        Assert.Equal(plain.WrittenSpan.ToArray(), file);
+
+        var saved = entries.RootElement.GetProperty(GameStateManager.CurrSaveLoc).GetString()!;
+        Assert.Equal(state.ToJson(pretty: true), saved);
+        using var document = JsonDocument.Parse(saved);
+        var rewritten = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(rewritten, new() { Indented = true, NewLine = "\n" }))
+            document.WriteTo(json);
+        Assert.Equal(Encoding.UTF8.GetString(rewritten.WrittenSpan), saved);
+        return file.Length;
     }
 
     [Fact]
