@@ -54,6 +54,14 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>The same into a list of the caller's, emptied first, for what asks on every frame.</summary>
+    public void GetAllInChildren<T>(List<T> found, bool includeInactive = false)
+        where T : class
+    {
+        found.Clear();
+        Collect(found, includeInactive);
+    }
+
     internal void Collect<T>(List<T> found, bool includeInactive)
     {
         foreach (var component in components)

@@ -42,6 +42,9 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     /// <summary>Each direct child is one element of the HUD.</summary>
     protected SceneObject RootHUD { get; } = new("HUD");
 
+    // Asked for on every frame that a pet's card shows.
+    private readonly List<Button> hudButtons = [];
+
     protected SceneObject RewardStreak => rewardStreakUI;
 
     public virtual void Init(BaseSim sim, SimRendering rendering)
@@ -93,7 +96,8 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     public void GetHUDButtonRects(List<Rect> rects)
     {
         rects.Clear();
-        foreach (var button in RootHUD.GetAllInChildren<Button>())
+        RootHUD.GetAllInChildren(hudButtons);
+        foreach (var button in hudButtons)
             rects.Add(button.ScreenRect);
     }
 
