@@ -1,7 +1,3 @@
-using System.Buffers;
-using System.Text.Encodings.Web;
-using System.Text.Json;
-
 namespace Numbloom.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -59,7 +55,7 @@ public sealed class PreferencesTests : IDisposable
             Preferences.Save();
         }
 
-        Assert.Equal(WrittenWhole(texts), File.ReadAllBytes(StoreFile));
+        Assert.Equal(PlainPreferences.Write(texts), File.ReadAllBytes(StoreFile));
         using var engine = new TestEngine(folder.Path);
         Assert.All(texts.Keys.Skip(1), key => Assert.Equal(texts[key], Preferences.GetString(key)));
     }
@@ -98,29 +94,5 @@ public sealed class PreferencesTests : IDisposable
         obstacle.Delete();
         Assert.True(Preferences.Save());
         Assert.NotEqual(before, File.ReadAllText(StoreFile));
-    }
-
-    /// <summary>The whole file at once, each text in one call.</summary>
-    private static byte[] WrittenWhole(Dictionary<string, object> values)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        var layout = new JsonWriterOptions
-        {
-            Indented = true,
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        };
-        using (var json = new Utf8JsonWriter(buffer, layout))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                if (value is int number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
-            }
-            json.WriteEndObject();
-        }
-        return buffer.WrittenSpan.ToArray();
     }
 }

@@ -85,25 +85,19 @@ public sealed class GameStateManagerTests : IDisposable
     {
         var file = File.ReadAllBytes(PreferenceFile);
         using var entries = JsonDocument.Parse(file);
-        var plain = new ArrayBufferWriter<byte>();
-        var layout = new JsonWriterOptions
-        {
-            Indented = true,
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        };
-        using (var json = new Utf8JsonWriter(plain, layout))
-        {
-            json.WriteStartObject();
-            foreach (var entry in entries.RootElement.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.Number)
-                    json.WriteNumber(entry.Name, entry.Value.GetInt32());
-                else
-                    json.WriteString(entry.Name, entry.Value.GetString());
-            }
-            json.WriteEndObject();
-        }
-        Assert.Equal(plain.WrittenSpan.ToArray(), file);
+        var plain = PlainPreferences.Write(
+            entries
+                .RootElement.EnumerateObject()
+                .Select(entry =>
+                    KeyValuePair.Create<string, object>(
+                        entry.Name,
+                        entry.Value.ValueKind == JsonValueKind.Number
+                            ? entry.Value.GetInt32()
+                            : entry.Value.GetString()!
+                    )
+                )
+        );
+        Assert.Equal(plain, file);
 
         var saved = entries.RootElement.GetProperty(GameStateManager.CurrSaveLoc).GetString()!;
         Assert.Equal(state.ToJson(pretty: true), saved);

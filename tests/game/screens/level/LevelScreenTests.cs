@@ -48,13 +48,7 @@ public sealed class LevelScreenTests
         game.Tap("Go!");
         FindKey(game);
         game.Wait(1.5f);
-        game.Press(Key.Escape);
-        game.WaitUntil(() => game.Screen is HomeBaseUI);
-
-        game.Tap("Play");
-        game.Tap("Play");
-        game.WaitUntil(() => game.Screen is LevelScreenUI);
-        game.Step(3);
+        ComeBack(game, restarts: false);
 
         Assert.Same(level, game.Sim);
         Assert.DoesNotContain("Your Goal", game.Texts);
@@ -413,14 +407,14 @@ public sealed class LevelScreenTests
     }
 
     /// <summary>Leaves the level for home, by Escape or by closing the game, and plays on in it.</summary>
-    private static TestGame ComeBack(TestGame game, bool restarts, GameSetup setup)
+    private static TestGame ComeBack(TestGame game, bool restarts, GameSetup? setup = null)
     {
         var level = game.Sim;
         if (restarts)
         {
             game.Quit();
             game.Dispose();
-            game = TestGame.Start(setup);
+            game = TestGame.Start(setup ?? throw new ArgumentNullException(nameof(setup)));
         }
         else
         {
