@@ -26,10 +26,13 @@ public sealed partial class BaseSim
         OnLevelCompletion?.Invoke(levelSummary);
     }
 
-    // A child who runs for the big chest first still gets what the other chests gave, and sees it counted.
-    // Keys and prizes are left: a key only opens the chest that has just opened, and a prize would be made
-    // in this world, which is about to go.
-    private void CollectFloatingRewards()
+    /// <summary>Pays the gold, crystals and food still floating here, as taps would.</summary>
+    /// <remarks>
+    /// A child who runs for the big chest first still gets what the other chests gave, and sees it counted;
+    /// one who starts a new level still gets it too. Keys and prizes are left: a key only opens this level's
+    /// big chest, and a prize would be made in this world, which is about to go.
+    /// </remarks>
+    public void CollectFloatingRewards()
     {
         var bubbles = allGenericEntities
             .Concat(genericEntitiesToAdd.Select(addition => addition.Entity))

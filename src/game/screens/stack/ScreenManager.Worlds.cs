@@ -21,6 +21,7 @@ public sealed partial class ScreenManager
     public void ShowNewLevel(string? levelName = null)
     {
         var game = Game.Current;
+        UnfinishedLevel?.CollectFloatingRewards();
         var setup = string.IsNullOrEmpty(levelName)
             ? LevelManager.GetNextLevel()
             : LevelManager.GetLevelSetup(levelName);

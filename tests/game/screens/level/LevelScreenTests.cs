@@ -324,6 +324,78 @@ public sealed class LevelScreenTests
         Assert.Equal(2, game.User.LevelsCompleted);
     }
 
+    [Theory]
+    [InlineData("Pause", "Yes")]
+    [InlineData("Pause", "No")]
+    [InlineData("Developer menu", "Sunflower")]
+    public void Bubbles_left_floating_are_paid_once_when_a_new_level_replaces_the_one_in_play(
+        string opener,
+        string answer
+    )
+    {
+        using var game = QuietLevel(
+            state => state.User.LevelsCompleted = 0,
+            new() { IsDeveloperBuild = true }
+        );
+        for (var chests = 0; chests < 2; chests++)
+            OpenChestForItsKeyAlone(game);
+        var level = game.Sim;
+        var left = game.Bubbles.Select(bubble => (ResourceRewardInfo)bubble.RewardInfo!).ToList();
+        Assert.Equal(4, left.Count);
+        var bubbleGold = left.Where(reward => reward.ResourceType == ResourceType.Gold)
+            .Sum(reward => level.Inventory.GetTotalGoldReward(reward.ResourceAmount));
+        var (gold, crystals) = (game.User.Inventory.Gold, game.User.Inventory.LoadableShopCoins);
+        var paid = new List<(ResourceType, float, string)>();
+        level.Inventory.OnResourceChange += change =>
+            paid.Add((change.Resource, change.Delta, string.Join(", ", change.Reasons ?? [])));
+
+        // One crystal is on its way to its counter as the child opens the menu.
+        var flying = game
+            .Bubbles.Where(each =>
+                each.RewardInfo is ResourceRewardInfo { ResourceType: ResourceType.LoadableShopCoins }
+            )
+            .MinBy(each => Vector3.Distance(each.Entity.Pos, level.Player.Pos))!;
+        var balloon = game.OverlayOf<RewardBubbleRenderable>(flying.Entity).Owner.GetInChildren<Button>()!;
+        game.Tap(balloon);
+        game.Tap(opener);
+        Choose("New Level");
+        Assert.True(balloon.Exists() && !balloon.Interactable);
+        Assert.Equal(crystals, game.User.Inventory.LoadableShopCoins);
+        Choose(answer);
+        if (answer == "No")
+            game.Tap("Keep Playing");
+        else
+            game.WaitForScene();
+        game.Wait(2);
+
+        if (answer == "No")
+        {
+            Assert.Same(level, game.Sim);
+            Assert.Equal(3, game.Bubbles.Count);
+            Assert.Equal(
+                (gold, crystals + 1),
+                (game.User.Inventory.Gold, game.User.Inventory.LoadableShopCoins)
+            );
+            return;
+        }
+        Assert.True(game.Sim.IsLevel && game.Sim != level);
+        Assert.Equal(crystals + 2, game.User.Inventory.LoadableShopCoins);
+        Assert.Equal(gold + bubbleGold, game.User.Inventory.Gold);
+        Assert.Equal(2, paid.Count(change => change == (ResourceType.LoadableShopCoins, 1, "math chest")));
+        Assert.Equal(
+            bubbleGold,
+            paid.Where(change => change is (ResourceType.Gold, _, "math chest")).Sum(change => change.Item2)
+        );
+
+        void Choose(string caption)
+        {
+            if (opener == "Pause")
+                game.Tap(caption);
+            else
+                game.ChooseOption(caption);
+        }
+    }
+
     [Fact]
     public void A_right_answer_sends_a_star_to_the_upgrade_button()
     {
