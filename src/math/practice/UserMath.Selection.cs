@@ -105,12 +105,12 @@ public sealed partial class UserMath
     // meanwhile: it rejoins them where the least reviewed stand, or it would be asked alone until it caught up.
     private void LiftSpentCooldowns(ProblemGrade grade, bool mastered)
     {
-        var leastReviewed = ReviewCandidates.Min(record => (int?)record.ReviewLevel);
+        var leastReviewed = mastered ? ReviewCandidates.Min(record => (int?)record.ReviewLevel) : null;
         foreach (var record in SkillsOf(grade).Select(Masteries.GetOrCreate))
             if (record is { FrustrationCooldown: true, FrustrationLevel: 0 } && record.Mastered == mastered)
             {
                 record.FrustrationCooldown = false;
-                if (mastered && leastReviewed > record.ReviewLevel)
+                if (leastReviewed > record.ReviewLevel)
                     record.ReviewLevel = leastReviewed.Value;
             }
     }
