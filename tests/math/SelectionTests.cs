@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Cobblestep.Persistence;
 using Tamberlyn.Common;
 using Tamberlyn.QZ.Client.Util;
 using static Network.DTOs.ProblemGrade;
@@ -89,6 +91,46 @@ public sealed class SelectionTests : IDisposable
                 late >= 0.95 * skills.Length,
                 $"Only {late} of {skills.Length} skills in the last 1,000."
             );
+        }
+        Assert.Empty(engine.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(Kindergarten, 0.7f)]
+    [InlineData(Kindergarten, 0.85f)]
+    [InlineData(Kindergarten, 0.95f)]
+    [InlineData(First, 0.7f)]
+    [InlineData(First, 0.85f)]
+    [InlineData(First, 0.95f)]
+    [InlineData(Second, 0.7f)]
+    [InlineData(Second, 0.85f)]
+    [InlineData(Second, 0.95f)]
+    [InlineData(Third, 0.7f)]
+    [InlineData(Third, 0.85f)]
+    [InlineData(Third, 0.95f)]
+    public void A_skill_long_set_aside_in_an_older_save_rejoins_the_reviews_where_the_others_stand(
+        ProblemGrade grade,
+        float accuracy
+    )
+    {
+        var skills = SkillsOf(grade);
+        for (var child = 0; child < 2; child++)
+        {
+            math = new UserMath(new Learner());
+            for (var problem = 0; problem < 3000; problem++)
+                Answer(grade, accuracy);
+            var setAside = skills[Chance.Range(0, skills.Length)];
+            math = SaveSerializer.Read<UserMath>(SetAsideLongAgo(setAside))!;
+            Assert.Equal((1, true), (Record(setAside).ReviewLevel, Record(setAside).FrustrationCooldown));
+            var others = skills.Where(id => id != setAside).Min(math.Masteries.GetReviewLevel);
+            Assert.True(others > 12, $"The others have been reviewed only {others} times.");
+
+            var asked = Enumerable.Range(0, 300).Select(_ => Answer(grade, accuracy)).ToArray();
+
+            Assert.InRange(LongestRun(asked), 1, 12);
+            Assert.Contains(setAside, asked);
+            var met = skills.Intersect(asked).Count();
+            Assert.True(met >= 0.8 * skills.Length, $"Only {met} of {skills.Length} skills in 300 problems.");
         }
         Assert.Empty(engine.Log.Errors);
     }
@@ -193,6 +235,33 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void A_skill_back_to_review_is_never_put_behind_where_it_stood()
+    {
+        foreach (var id in SkillsOf(Kindergarten))
+            Master(id.ToString()).ReviewLevel = 5;
+        // Calm but just missed; set aside ahead of the others; set aside behind; still upsetting.
+        (string Skill, int Review, bool Cooling, int Frustration)[] skills =
+        [
+            ("K.CC.A.1.1", 2, false, 0),
+            ("K.CC.A.1.2", 9, true, 0),
+            ("K.CC.A.2.1", 0, true, 0),
+            ("K.CC.B.4.2", 0, true, 1),
+        ];
+        foreach (var (skill, review, cooling, frustration) in skills)
+            (Record(skill).ReviewLevel, Record(skill).FrustrationCooldown, Record(skill).FrustrationLevel) = (
+                review,
+                cooling,
+                frustration
+            );
+
+        Assert.Contains(Ask(Kindergarten, 1)[0].ToString(), new[] { "K.CC.A.1.1", "K.CC.A.2.1" });
+        Assert.Equal(
+            [(2, false), (9, false), (2, false), (0, true)],
+            skills.Select(skill => (Record(skill.Skill).ReviewLevel, Record(skill.Skill).FrustrationCooldown))
+        );
+    }
+
+    [Fact]
     public void A_child_with_nothing_to_learn_or_review_is_given_the_grade_before()
     {
         // The roots of the grade and a mastered skill of it are still frustrating; one of the grade before is not.
@@ -243,10 +312,40 @@ public sealed class SelectionTests : IDisposable
         return longest;
     }
 
+    // Before a finished grade's mastered skills came back to review as soon as they were calm, one set aside
+    // early stayed out for good, while the others went on being reviewed.
+    private string SetAsideLongAgo(MathProblemID skill)
+    {
+        var save = JsonNode.Parse(SaveSerializer.Write(math, pretty: false))!;
+        var masteries = save["references"]!
+            .AsArray()
+            .Single(reference => reference!["id"]!.GetValue<int>() == save["masteries"]!.GetValue<int>())!;
+        var record = masteries["data"]!["masteryValues"]![
+            math.Masteries.MasteryValues.ToList().FindIndex(record => record.ID == skill)
+        ]!;
+        record["reviewLevel"] = 1;
+        record["frustrationLevel"] = 0;
+        record["frustrationCooldown"] = true;
+        return save.ToJsonString();
+    }
+
+    private MathProblemID Answer(ProblemGrade grade, float accuracy)
+    {
+        math.NewProblem(grade);
+        var asked = math.CurrProblemID!.Value;
+        var attempt = 0;
+        while (Chance.Value > accuracy)
+            math.OnProblemAnswer(attempt++, correct: false);
+        math.OnProblemAnswer(attempt, correct: true);
+        return asked;
+    }
+
     private static MathProblemID[] SkillsOf(ProblemGrade grade) =>
         [.. ProblemTemplatesBank.GetProblems(grade).Select(template => template.ProblemID)];
 
-    private MasteryProblemData Record(string skill) => math.Masteries.GetOrCreate(new MathProblemID(skill));
+    private MasteryProblemData Record(string skill) => Record(new MathProblemID(skill));
+
+    private MasteryProblemData Record(MathProblemID skill) => math.Masteries.GetOrCreate(skill);
 
     private MasteryProblemData Master(string skill)
     {

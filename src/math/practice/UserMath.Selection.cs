@@ -71,8 +71,7 @@ public sealed partial class UserMath
     /// <summary>One of the least reviewed among the mastered skills of any grade.</summary>
     public MathProblemID? TryFindingReviewProblem()
     {
-        var leastReviewed = Masteries
-            .MasteryValues.Where(record => record is { Mastered: true, FrustrationCooldown: false })
+        var leastReviewed = ReviewCandidates
             .GroupBy(record => record.ReviewLevel, record => record.ID)
             .MinBy(level => level.Key);
         return leastReviewed is null ? null : AnyOf([.. leastReviewed]);
@@ -102,13 +101,22 @@ public sealed partial class UserMath
 
     // A skill set aside blocks every skill behind it, so it returns once nothing else is left to learn;
     // and once nothing is left to learn, the grade's mastered skills return to review, so that it does not
-    // narrow to the last few calm ones.
+    // narrow to the last few calm ones. A mastered skill set aside has missed the reviews the others had
+    // meanwhile: it rejoins them where the least reviewed stand, or it would be asked alone until it caught up.
     private void LiftSpentCooldowns(ProblemGrade grade, bool mastered)
     {
+        var leastReviewed = mastered ? ReviewCandidates.Min(record => (int?)record.ReviewLevel) : null;
         foreach (var record in SkillsOf(grade).Select(Masteries.GetOrCreate))
-            if (record.Mastered == mastered && record.FrustrationLevel == 0)
+            if (record is { FrustrationCooldown: true, FrustrationLevel: 0 } && record.Mastered == mastered)
+            {
                 record.FrustrationCooldown = false;
+                if (leastReviewed > record.ReviewLevel)
+                    record.ReviewLevel = leastReviewed.Value;
+            }
     }
+
+    private IEnumerable<MasteryProblemData> ReviewCandidates =>
+        Masteries.MasteryValues.Where(record => record is { Mastered: true, FrustrationCooldown: false });
 
     private bool IsCalm(MathProblemID id) => !Masteries.OnFrustrationCooldown(id);
 
