@@ -15,12 +15,19 @@ public sealed class RecordingVoice : IVoice
     public string? Locale { get; private set; }
     public int SettingsOpened { get; private set; }
 
+    /// <summary>How long each answer lasts, for a test that needs speech as slow as a real voice's.</summary>
+    public float Length { get; set; } = Seconds;
+
     public void Init(string locale) => Locale = locale;
 
     public Task<Waveform?> Synthesise(string text, CancellationToken cancellation)
     {
         Spoken.Add(text);
-        return Task.FromResult<Waveform?>(Hum);
+        return Task.FromResult<Waveform?>(
+            Length == Seconds
+                ? Hum
+                : TestSpeaker.Wave(Enumerable.Repeat(Level, (int)MathF.Round(Length * 1000)))
+        );
     }
 
     public void OpenSettings() => SettingsOpened++;

@@ -14,6 +14,9 @@ public static class TextToSpeech
 
     private static IVoice? Voice => Application.Settings.Voice;
 
+    /// <summary>Whether something queued since the last stop is still to be heard, or being made.</summary>
+    public static bool IsSpeaking => Current.Value is { Utterances.Count: > 0 };
+
     public static void Init(string locale)
     {
         Voice?.Init(locale);

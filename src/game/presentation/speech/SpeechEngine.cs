@@ -19,6 +19,7 @@ public sealed class SpeechEngine(AudioMixerGroup speechMixerGroup) : Component
     private readonly Dictionary<int, NumberAudioClip> numberClipMapping = [];
     private readonly Dictionary<string, AudioClip> keyClipMapping = [];
     private readonly List<SoundID> lastPlayedSounds = [];
+    private SpeechPlaybackTask? lastPlayback;
 
     /// <summary>False sends everything to text-to-speech.</summary>
     public bool ActorVoiceEnabled { get; set; } = true;
@@ -38,7 +39,7 @@ public sealed class SpeechEngine(AudioMixerGroup speechMixerGroup) : Component
         if (!ActorVoiceEnabled || !segments.All(segment => TryAddClips(segment, clips)))
         {
             TextToSpeech.Speak(text);
-            return new SpeechPlaybackTask(TextToSpeechSeconds);
+            return lastPlayback = new SpeechPlaybackTask(TextToSpeechSeconds);
         }
 
         var start = SoundHelper.Audio.GetImmediateSyncTime();
@@ -47,7 +48,7 @@ public sealed class SpeechEngine(AudioMixerGroup speechMixerGroup) : Component
             lastPlayedSounds.Add(SoundHelper.Audio.PlaySound(clip, speechMixerGroup, 1, start));
             start += clip.Length;
         }
-        return new SpeechPlaybackTask(lastPlayedSounds);
+        return lastPlayback = new SpeechPlaybackTask(lastPlayedSounds);
     }
 
     /// <summary>Speaks a text as it stands.</summary>
@@ -55,6 +56,10 @@ public sealed class SpeechEngine(AudioMixerGroup speechMixerGroup) : Component
 
     public void StopCurrentSpeech()
     {
+        // The voice may talk on after its handle's fixed wait, so the voice is asked, not the handle.
+        if (TextToSpeech.IsSpeaking || lastPlayedSounds.Exists(SoundHelper.Audio.IsPlaying))
+            lastPlayback?.CutShort();
+        lastPlayback = null;
         TextToSpeech.Stop();
         foreach (var sound in lastPlayedSounds)
             SoundHelper.Audio.StopImmediately(sound);

@@ -18,8 +18,13 @@ public sealed class SpeechPlaybackTask : IEnumerator
 
     public object? Current => null;
 
+    /// <summary>Whether a later utterance or a stop broke in before this one had been heard to its end.</summary>
+    public bool IsCutShort { get; private set; }
+
     /// <summary>True while the speech goes on.</summary>
     public bool MoveNext() => !isFinished;
+
+    internal void CutShort() => IsCutShort = true;
 
     public void Reset() => throw new NotImplementedException();
 

@@ -7,6 +7,7 @@ public sealed partial class Tutorial
     private const float SpeechDelay = 1;
 
     private SpeechPlaybackTask? currSpeechPlayback;
+    private SpeechPlaybackTask? lastSpeechPlayback;
     private TutorialStep? spokenStep;
     private bool isAboutToSpeak;
     private bool heldForQuestion;
@@ -42,7 +43,9 @@ public sealed partial class Tutorial
         }
         try
         {
-            currSpeechPlayback = Game.Current.Speech.PlayTextSections(SpeechSegment.Key(GetSpeechKey(Step)));
+            currSpeechPlayback = lastSpeechPlayback = Game.Current.Speech.PlayTextSections(
+                SpeechSegment.Key(GetSpeechKey(Step))
+            );
             spokenStep = Step;
         }
         catch (Exception error)
@@ -57,6 +60,12 @@ public sealed partial class Tutorial
 
     private void SpeakWhatTheQuestionHeldBack()
     {
+        // The question's reading stops a hint that was still being said: heard in part, it has not been heard.
+        if (lastSpeechPlayback is { IsCutShort: true })
+        {
+            heldForQuestion |= IsUnderQuestion;
+            lastSpeechPlayback = null;
+        }
         if (!heldForQuestion || IsUnderQuestion)
             return;
         heldForQuestion = false;

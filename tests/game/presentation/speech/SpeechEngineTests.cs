@@ -72,4 +72,25 @@ public sealed class SpeechEngineTests : SoundFixture
         Assert.Equal(0, LevelAfter(0.01f));
         Assert.False(first.MoveNext());
     }
+
+    // A spoken text's handle runs on for 2 s, though this voice is done after half a second.
+    [Theory]
+    [InlineData(true, 0.1f, true)]
+    [InlineData(true, 0.3f, false)]
+    [InlineData(false, 0.2f, true)]
+    [InlineData(false, 1, false)]
+    public void An_utterance_that_another_stops_before_its_end_tells_it_was_cut_short(
+        bool recorded,
+        float heardFor,
+        bool cutShort
+    )
+    {
+        speech.ActorVoiceEnabled = recorded;
+        var first = speech.PlayTextSections(Num(3), Num(4));
+        LevelAfter(heardFor);
+        var next = speech.PlayTextSections(Num(13));
+        speech.StopCurrentSpeech();
+
+        Assert.Equal((cutShort, true), (first.IsCutShort, next.IsCutShort));
+    }
 }

@@ -166,6 +166,45 @@ public sealed class TutorialTests
         Assert.Equal(Spelt(hint), Spelt(Assert.Single(game.Voice.Spoken)));
     }
 
+    // The system voice takes 3.45 s over this hint; the handle of a spoken text ends after 2 s whatever its length.
+    [Theory]
+    [InlineData(3.45f, 0, 1)]
+    [InlineData(3.45f, 2.5f, 1)]
+    [InlineData(RecordingVoice.Seconds, 1, 0)]
+    public void A_hint_that_a_question_cut_short_is_heard_again_whole_after_it(
+        float voiceSeconds,
+        float beforeTap,
+        int heardAgain
+    )
+    {
+        const string hint = "Did you know coins from monsters fly to nearby chests?";
+        using var game = TestGame.InLevel(arrange: At(TutorialStep.LevelChest1));
+        game.Voice.Length = voiceSeconds;
+        foreach (var monster in game.Sim.AllGenericEntities.Where(e => e.IsMonster).ToList())
+            game.Sim.RemoveEntity(monster);
+        var chest = game.Nearest(GenericEntityType.Chest);
+        game.Sim.Player.Pos = chest.Pos + Vector3.UnitX;
+        game.WaitUntil(() => game.Voice.Spoken.Exists(words => Spelt(words) == Spelt(hint)));
+        var begun = Time.UnscaledElapsed;
+
+        game.Wait(beforeTap);
+        game.Tap(chest);
+        var heard = game.Voice.Spoken.Count;
+        game.WaitUntil(() => game.Voice.Spoken.Count > heard);
+        Assert.Equal(heardAgain == 1, Time.UnscaledElapsed - begun < voiceSeconds);
+        game.Answer(right: true);
+
+        var closed = game.Voice.Spoken.Count;
+        game.Wait(1.5f + 2 * voiceSeconds);
+        var after = game.Voice.Spoken.Skip(closed).Select(Spelt).ToList();
+        Assert.Equal(heardAgain, after.Count(words => words == Spelt(hint)));
+        if (heardAgain > 0)
+            Assert.Equal(Spelt(hint), after[^1]);
+        game.Voice.Spoken.Clear();
+        game.Tap("Repeat");
+        Assert.Equal(Spelt(hint), Spelt(Assert.Single(game.Voice.Spoken)));
+    }
+
     [Fact]
     public void A_hint_that_the_naming_screen_hid_is_spoken_afterwards()
     {
