@@ -88,6 +88,31 @@ public sealed class KeptClearTests
         Assert.InRange(feet.Y - name.Max.Y, 0, 0.1f * Display.Height);
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_turn_buttons_show_whole_and_clear_wherever_the_decoration_stands(
+        int width,
+        int height,
+        bool hinting
+    )
+    {
+        using var game = AtHome(width, height, hinting);
+        var barrel = game.Place(GenericEntityType.Barrel);
+        game.Tap(barrel);
+        var turns = game.Find<RotateDecorationHUD>()!;
+        var faults = new List<string>();
+        foreach (var place in Places)
+        {
+            StandAt(game, barrel, place);
+            var (left, right) = (Extent(turns, "RotateRight"), Extent(turns, "RotateLeft"));
+            faults.AddRange(Unclear(game, left, $"left turn of a decoration at {place}"));
+            faults.AddRange(Unclear(game, right, $"right turn of a decoration at {place}"));
+            if (left.Max.X > right.X)
+                faults.Add($"turns of a decoration at {place} crossed: {left} and {right}");
+        }
+        AssertNone(faults);
+    }
+
     private static TestGame AtHome(int width, int height, bool hinting)
     {
         var game = TestGame.AtHome(
