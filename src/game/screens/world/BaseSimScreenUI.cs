@@ -26,6 +26,7 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     protected BaseSimScreenUI() =>
         this.Holding(
             EntityOverlays,
+            PurchaseControls,
             RootHUD.AddChildren(
                 (questItemsRoot = Ui.Column(gap: 10).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 20, 100)),
                 Ui.Row(gap: 16, goldResourceBar, diamondResourceBar, foodResourceBar)
@@ -43,6 +44,9 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
 
     /// <summary>For widgets that follow an entity in screen pixels. They stay behind the HUD and all windows.</summary>
     public SceneObject EntityOverlays { get; } = new(nameof(EntityOverlays));
+
+    /// <summary>For the buttons of a purchase in progress, over every widget of an entity and behind the HUD.</summary>
+    public SceneObject PurchaseControls { get; } = new(nameof(PurchaseControls));
 
     /// <summary>Each direct child is one element of the HUD.</summary>
     protected SceneObject RootHUD { get; } = new("HUD");

@@ -90,7 +90,7 @@ public sealed class KeptClearTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void The_turn_buttons_show_whole_and_clear_wherever_the_decoration_stands(
+    public void The_turn_buttons_and_a_purchases_tick_and_cross_show_whole_and_clear_wherever_the_thing_stands(
         int width,
         int height,
         bool hinting
@@ -109,6 +109,21 @@ public sealed class KeptClearTests
             faults.AddRange(Unclear(game, right, $"right turn of a decoration at {place}"));
             if (left.Max.X > right.X)
                 faults.Add($"turns of a decoration at {place} crossed: {left} and {right}");
+        }
+
+        var preview = game.Home.CreateAndAddEntity(
+            GenericEntityType.Barrel,
+            barrel.Pos,
+            Quaternion.Identity,
+            reason: new(CreateReason.Preview)
+        );
+        game.Step();
+        var purchase = game.Find<BuyConfirmationUI>()!;
+        foreach (var place in Places)
+        {
+            StandAt(game, preview, place);
+            faults.AddRange(Unclear(game, Extent(purchase, "Cancel"), $"cross of a purchase at {place}"));
+            faults.AddRange(Unclear(game, Extent(purchase, "Buy"), $"tick of a purchase at {place}"));
         }
         AssertNone(faults);
     }
