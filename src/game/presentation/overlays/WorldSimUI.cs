@@ -115,7 +115,7 @@ public sealed class WorldSimUI : Component, ISimListener
             if (questGiver is not null)
                 Owner.AddChild(UISkin.QuestNotifierTemplate()).Init(Rendering, questGiver, visual);
             if (entity.IsPreview)
-                Owner.AddChild(new BuyConfirmationUI()).Init(Rendering, visual);
+                Rendering.ScreenUI?.PurchaseControls.AddChild(new BuyConfirmationUI()).Init(this, visual);
         }
 
         var look = Visuals.GetDisplayData(entity.GenericEntityType, entity.Level);

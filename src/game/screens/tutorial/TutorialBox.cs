@@ -6,6 +6,7 @@ public sealed class TutorialBox : Component
     private readonly Label tutorialText = Ui.Label(Theme.Body with { Size = 30, MinSize = 22 }, wrap: true);
     private readonly Image picture = Ui.Image(null, 62);
     private readonly Image disc = Ui.Image(Shapes.Circle, 88);
+    private readonly Widget card;
 
     public TutorialBox(Action onRepeat, Action onNext)
     {
@@ -14,13 +15,19 @@ public sealed class TutorialBox : Component
             .Named("Repeat");
         var next = Ui.IconButton(Theme.Orange, Icons.ArrowRight, onNext, 84).Named("Next");
         next.Owner.Add(new TutorialElement(TutorialElementType.TutorialBoxNext));
-        var card = Ui.Card(Theme.Cream, Ui.Row(gap: 16, repeat, tutorialText.FillWidth(), next).Fill());
-        Owner.AddChild(
-            card.Sized(600, 138).Padded(18, 8, 18, 13).Solid().At(Anchor.Bottom, 0, 14).With(new PopIn())
-        );
+        card = Ui.Card(Theme.Cream, Ui.Row(gap: 16, repeat, tutorialText.FillWidth(), next).Fill())
+            .Sized(600, 138)
+            .Padded(18, 8, 18, 13)
+            .Solid()
+            .At(Anchor.Bottom, 0, 14)
+            .With(new PopIn());
+        Owner.AddChild(card);
     }
 
     public string Text => tutorialText.Text;
+
+    /// <summary>Where the box shows at the last layout, at its full size while it pops in.</summary>
+    public Rect ScreenRect => Rect.Around(card.ScreenRect.Center, card.Size * UiSystem.Scale);
 
     // A hint that names a button shows it in that button's colour.
     public void Draw(TutorialHint hint) =>

@@ -1,3 +1,5 @@
+using Cobblestep.UI.WorldUI;
+
 namespace Cobblestep.UI;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Cobblestep.UI;
 public abstract partial class BaseSimScreenUI : BaseScreenUI
 {
     private const string Tag = nameof(BaseSimScreenUI);
+
+    // In units, between what floats over the world and what it keeps clear of.
+    private const float ClearMargin = 8;
 
     private readonly ResourceBar goldResourceBar = new(Icons.Coin);
     private readonly ResourceBar diamondResourceBar = new(Icons.Crystal) { ShowResourceCap = true };
@@ -21,6 +26,7 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     protected BaseSimScreenUI() =>
         this.Holding(
             EntityOverlays,
+            PurchaseControls,
             RootHUD.AddChildren(
                 (questItemsRoot = Ui.Column(gap: 10).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 20, 100)),
                 Ui.Row(gap: 16, goldResourceBar, diamondResourceBar, foodResourceBar)
@@ -39,11 +45,15 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     /// <summary>For widgets that follow an entity in screen pixels. They stay behind the HUD and all windows.</summary>
     public SceneObject EntityOverlays { get; } = new(nameof(EntityOverlays));
 
+    /// <summary>For the buttons of a purchase in progress, over every widget of an entity and behind the HUD.</summary>
+    public SceneObject PurchaseControls { get; } = new(nameof(PurchaseControls));
+
     /// <summary>Each direct child is one element of the HUD.</summary>
     protected SceneObject RootHUD { get; } = new("HUD");
 
-    // Asked for on every frame that a pet's card shows.
+    // Asked for on every frame that something over the world must keep clear.
     private readonly List<Button> hudButtons = [];
+    private readonly List<Rect> keptClear = [];
 
     protected SceneObject RewardStreak => rewardStreakUI;
 
@@ -92,13 +102,19 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     /// <summary>Hides a part of this screen that is not in its HUD while a question is open, as the HUD is.</summary>
     public void HideWithHUD(SceneObject part) => besideHUD.Add(part);
 
-    /// <summary>Where the HUD's buttons showed at the last layout, for what floats over the world to keep clear of.</summary>
-    public void GetHUDButtonRects(List<Rect> rects)
+    /// <summary>
+    /// The shortest move that shows a screen rectangle of something over the world whole, and clear of the HUD's
+    /// buttons and the tutorial's box as they were last laid out; none when it already is.
+    /// </summary>
+    public Vector2 MoveClear(Rect covered)
     {
-        rects.Clear();
+        keptClear.Clear();
         RootHUD.GetAllInChildren(hudButtons);
         foreach (var button in hudButtons)
-            rects.Add(button.ScreenRect);
+            keptClear.Add(button.ScreenRect);
+        if (Owner.GetInChildren<TutorialBox>() is { } box)
+            keptClear.Add(box.ScreenRect);
+        return Overlay.MoveClear(covered, keptClear, ClearMargin * UiSystem.Scale);
     }
 
     /// <summary>The screen point that a collected reward flies to.</summary>

@@ -1,4 +1,5 @@
 using Cobblestep.UI.Components;
+using Cobblestep.UI.WorldUI;
 
 namespace Numbloom.Tests;
 
@@ -77,6 +78,50 @@ public sealed class CoinShopTests
         game.Wait(1);
         Assert.Equal(before, game.Home.AllGenericEntities);
         Assert.Equal(50_000, game.User.Inventory.Gold);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void A_purchase_put_beside_a_gift_box_is_cancelled_by_one_tap_on_its_cross(int width, int height)
+    {
+        using var game = TestGame.OnFullIsland();
+        Display.Size = new(width, height);
+        var merlin = game.Nearest(GenericEntityType.Merlin);
+        var spot = game.Home.FindOpenEntitySpot(GridCell.Nearest(merlin.Pos + new Vector3(1, 0, -1)))!.Value;
+        game.Home.CreateAndAddEntity(GenericEntityType.RewardChest, spot, Spatial.Yaw(180));
+        game.WaitUntil(() => game.Bubbles.Count == 1);
+        var gift = game.Bubbles[0];
+        var bubble = game.OverlayOf<RewardBubbleRenderable>(gift.Entity).Owner.GetInChildren<Button>()!;
+        var gold = game.User.Inventory.Gold;
+
+        Open(game);
+        game.Tap(Cards()[0]);
+        game.Wait(1);
+        var preview = game.Home.PreviewObj!;
+        var cross = game.Find<BuyConfirmationUI>()!.Owner.GetAllInChildren<Button>().Single(IsCross);
+        // Put down where its cross lies under the bubble, as near as the island's cells allow.
+        for (var tries = 0; tries < 3 && Overlap().Width < cross.ScreenRect.Width / 2; tries++)
+        {
+            var grab = game.ScreenPointOf(preview.Pos + new Vector3(0, 0.3f, 0));
+            game.Drag(grab, grab + bubble.ScreenRect.Center - cross.ScreenRect.Center);
+            game.Wait(0.5f);
+        }
+        var aim = Overlap();
+        Assert.True(
+            aim.Width >= cross.ScreenRect.Width / 2 && aim.Height > 0,
+            $"{cross.ScreenRect} under {aim}"
+        );
+
+        game.Tap(aim.Center);
+        game.Step();
+        Assert.False(game.Home.ExistsInSim(preview));
+        Assert.Null(game.Find<BuyConfirmationUI>());
+        Assert.Equal([gift], game.Bubbles);
+        Assert.Equal(gold, game.User.Inventory.Gold);
+
+        Rect Overlap() => cross.ScreenRect.Intersect(bubble.ScreenRect);
+        static bool IsCross(Button button) => button.Owner.Name == "Cancel";
     }
 
     [Fact]

@@ -4,13 +4,11 @@ namespace Cobblestep.UI.WorldUI;
 public sealed class PetUIRenderable : WorldEntityUIRenderable
 {
     private const string Tag = nameof(PetUIRenderable);
-    private const float CardMargin = 8;
 
     private readonly Button waitForInteractionRoot;
     private readonly Button readyToInteractRoot;
     private readonly Button levelUpRoot;
     private readonly PetCard card;
-    private readonly List<Rect> hudButtons = [];
 
     private PetCareComp? petCare;
     private NameComp? nameComp;
@@ -166,7 +164,7 @@ public sealed class PetUIRenderable : WorldEntityUIRenderable
     }
 
     // Over the head is where the apple and the reward for a meal appear. Near the edges of the screen the card
-    // moves as little as it must to show whole and clear of the HUD's buttons.
+    // moves as little as it must to show whole and clear of the HUD's buttons and the tutorial's box.
     private void HangCardUnderFeet()
     {
         var camera = Rendering.MainCamera;
@@ -178,8 +176,7 @@ public sealed class PetUIRenderable : WorldEntityUIRenderable
         if (card.Extent is { } extent && Rendering.ScreenUI is { } screen)
         {
             var covered = Rect.Around(point + hang + extent.Center * scale, extent.Size * scale);
-            screen.GetHUDButtonRects(hudButtons);
-            hang += Overlay.MoveClear(covered, hudButtons, CardMargin * UiSystem.Scale);
+            hang += screen.MoveClear(covered);
         }
         card.Owner.LocalPosition = new(hang / scale, 0);
     }

@@ -47,11 +47,17 @@ public sealed class RotateDecorationHUD : Component
             this.Show(false);
             return;
         }
-        Owner.Position = camera.WorldToScreenPoint(selected.Owner.Position) with { Z = 0 };
+        var point = camera.WorldToScreenPoint(selected.Owner.Position).AsVector2();
         screenRect.FixedSize = new(1500 / camera.OrthographicSize, 240);
         var aside = screenRect.FixedSize.X * Reach + ButtonSize / 2;
         left.At(Anchor.Center, -aside);
         right.At(Anchor.Center, aside);
+
+        // Near the edges of the screen the pair moves as little as it must to show whole and clear of the HUD.
+        var pair = Rect.Around(point, new Vector2(2 * aside + ButtonSize, ButtonSize) * UiSystem.Scale);
+        if (Owner.GetInParents<BaseSimScreenUI>() is { } screen)
+            point += screen.MoveClear(pair);
+        Owner.Position = new(point, 0);
     }
 
     private void Turn(float degrees)
