@@ -7,6 +7,9 @@ namespace Cobblestep.UI.Components;
 /// <summary>The parent's store, in which math crystals buy the rewards that a parent has set up on the server.</summary>
 public sealed partial class PremiumBuyPanel : ShopPanel
 {
+    /// <summary>More than a card has room for, which is some 46 characters.</summary>
+    private const int LongestTitle = 100;
+
     private static readonly Sprite Background = Stall.ShelfBackground(Color.Hex(0xD5C0FB));
     private static readonly RunLocal<HashSet<string>> Reported = new(() => []);
 
@@ -188,8 +191,11 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             Game.Current.ShowError(error, "Error");
     }
 
+    // Cut before it is laid out, since laying out a text takes as long as the text.
     private static string TitleOf(string? title) =>
-        string.IsNullOrWhiteSpace(title) ? "Surprise" : Label.Escape(title.ReplaceLineEndings(" "));
+        string.IsNullOrWhiteSpace(title)
+            ? "Surprise"
+            : Label.Escape(OutsideText.Cut(title, LongestTitle).ReplaceLineEndings(" "));
 
     private void ShowParent()
     {
