@@ -372,6 +372,36 @@ public sealed class ParentStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(70)]
+    [InlineData(250)]
+    public void An_entry_nested_too_deep_to_read_is_locked_while_the_rest_still_sells(int depth)
+    {
+        StartWith(Gold);
+        var deep = $$"""
+            {"ItemId":"{{Guid.NewGuid()}}","Type":"GameGold","Cost":1,"Title":"Deep","Description":"100",
+            "More":{{new string('[', depth)}}{{new string(']', depth)}}}
+            """;
+        server.Fail(
+            Fault.Reply($$"""{"Success":true,"Messages":[],"Data":[{{deep}},{{WireJson.Write(Gold)}}]}"""),
+            Route.GetStoreItems
+        );
+        Open();
+        Assert.Equal(2, Scenes.FindAll<PremiumBuyItem>().Count());
+        Assert.Subset(
+            game.Texts.ToHashSet(),
+            new HashSet<string> { "Deep", PremiumBuyItem.Unavailable, "400 Gold" }
+        );
+        Assert.Single(game.Log.Errors, error => error.Contains("Failed to read store item"));
+
+        game.Tap(Scenes.FindAll<PremiumBuyItem>().First());
+        game.Wait(1);
+        Assert.Equal(0, server.CountOf(Route.Buy));
+        game.Tap("400 Gold");
+        AwaitClosing();
+        Assert.Equal([Gold], server.Child.Purchases);
+    }
+
+    [Theory]
     [InlineData("""{"ItemId":"0f8fad5b-d9cb-469f-a165-70867728950e","Type":"GameGold","Cost":1}""")]
     [InlineData("\"Gold\"")]
     [InlineData("5")]
