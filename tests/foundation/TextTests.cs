@@ -17,4 +17,29 @@ public class TextTests
     [Fact]
     public void Every_capital_starts_a_snake_case_word() =>
         Assert.Equal("CHEST_X_P_REWARD", "ChestXPReward".ToUpperSnakeCase());
+
+    [Theory]
+    [InlineData("two\nlines", @"two\nlines")]
+    [InlineData("a\r\n\tb", @"a\r\n\tb")]
+    [InlineData("\u0000\u001b[2J\u0085\u2028\u2029", @"\u0000\u001b[2J\u0085\u2028\u2029")]
+    [InlineData("Zoë 🐉 <b>", "Zoë 🐉 <b>")]
+    public void Outside_text_is_logged_on_one_line(string text, string logged) =>
+        Assert.Equal(logged, OutsideText.ForLog(text));
+
+    [Fact]
+    public void Outside_text_is_cut_short_without_parting_a_character()
+    {
+        var dragons = string.Concat(Enumerable.Repeat("🐉", 1000));
+        Assert.Equal(
+            "a" + string.Concat(Enumerable.Repeat("🐉", OutsideText.LoggedLength / 2)) + "…",
+            OutsideText.ForLog("a" + dragons)
+        );
+        Assert.Equal("🐉…", OutsideText.Cut(dragons, 3));
+        Assert.Equal("🐉🐉", OutsideText.Cut("🐉🐉", 4));
+        Assert.InRange(
+            OutsideText.ForLog(new string('\u0001', 1 << 20)).Length,
+            1,
+            OutsideText.LoggedLength + 6
+        );
+    }
 }

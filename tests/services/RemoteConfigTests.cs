@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
 using Tamberlyn.Common;
 using Tamberlyn.QZ.Client.Util;
 
@@ -114,6 +116,43 @@ public class RemoteConfigTests
             );
             Assert.InRange(allocated, 0, 64 << 20);
         }
+    }
+
+    [Theory]
+    [InlineData("file")]
+    [InlineData("address")]
+    public void What_a_broken_source_wrote_reaches_the_log_cut_short_and_on_one_line(string kind)
+    {
+        using var server = StandInServer.Start();
+        using var engine = new TestEngine { ExpectsExceptions = true };
+        AppLoggerFactory.Factory.AddProvider(new EngineLoggerProvider());
+        ExceptionLogger.Init();
+        var forged = $"a\n2026-01-01 00:00:00 Error: forged line\u001b[2J{new string('k', 500_000)}";
+        var path = Path.Combine(engine.DataFolder, "tuning.json");
+        // A key round a fault, and a refusal's reason, are quoted by what reports them.
+        File.WriteAllText(path, $$"""{"MaxFrustration":9,{{JsonSerializer.Serialize(forged)}}:tru}""");
+        server.Fail(
+            new Fault(context =>
+            {
+                context.Response.StatusCode = 404;
+                context.Features.Get<IHttpResponseFeature>()!.ReasonPhrase = forged.Replace('\n', ' ')[
+                    ..60_000
+                ];
+                return Task.CompletedTask;
+            })
+        );
+        Deployment.Current = new() { RemoteConfig = kind == "file" ? path : server.APIEndpoint };
+
+        engine.Await(GameConfigs.Initialize());
+        var log = engine.Log.AsWritten();
+        Assert.Single(engine.Log.Exceptions);
+        Assert.InRange(log.Length, 1, 8192);
+        Assert.DoesNotContain(
+            log.Split('\n'),
+            line => line.StartsWith("2026-01-01", StringComparison.Ordinal)
+        );
+        Assert.DoesNotContain('\u001b', log);
+        Assert.Equal(12, GameConfigs.MaxFrustration);
     }
 
     [Fact]

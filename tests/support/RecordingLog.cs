@@ -13,6 +13,18 @@ public sealed class RecordingLog : ILogHandler
 
     public bool Has(string text) => Entries.Any(entry => entry.Text.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>The log as the program writes it to its file: each entry, then each exception.</summary>
+    public string AsWritten()
+    {
+        var file = new StringWriter();
+        var log = new TextLog(file);
+        foreach (var (type, text) in Entries)
+            log.LogFormat(type, null, "{0}", text);
+        foreach (var exception in Exceptions)
+            log.LogException(exception, null);
+        return file.ToString();
+    }
+
     public void LogFormat(LogType logType, object? context, string format, params object?[] args) =>
         Entries.Enqueue((logType, string.Format(format, args)));
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Tamberlyn.Common;
 
 namespace Cobblestep;
 
@@ -27,8 +28,20 @@ public sealed class RemoteConfig(IReadOnlyDictionary<string, object> defaults)
     public async Task FetchAndActivate(string source)
     {
         RestoreKeptValues();
-        // The wait is bounded from outside because a file on a dead network drive ignores cancellation.
-        active = Parse(await Task.Run(() => Fetch(source)).WaitAsync(Timeout));
+        try
+        {
+            // The wait is bounded from outside because a file on a dead network drive ignores cancellation.
+            active = Parse(await Task.Run(() => Fetch(source)).WaitAsync(Timeout));
+        }
+        // These quote the source, which may have written anything: the keys round a fault, a refusal's reason.
+        catch (JsonException error)
+        {
+            throw new JsonException(OutsideText.ForLog(error.Message));
+        }
+        catch (HttpRequestException error)
+        {
+            throw new HttpRequestException(OutsideText.ForLog(error.Message), null, error.StatusCode);
+        }
         Preferences.SetString(KeptValuesKey, JsonSerializer.Serialize(active));
     }
 

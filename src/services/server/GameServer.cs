@@ -13,6 +13,13 @@ namespace Cobblestep.Services;
 /// <summary>The game server's REST interface. Nothing is cached and nothing is retried.</summary>
 public sealed class GameServer : IGameServer
 {
+    /// <summary>
+    /// The list is taken apart deeper than its entries are read, each on its own and at the usual depth of 64, so
+    /// that one nested too deep is just one more that cannot be read. A reply deeper still fails whole: the time
+    /// that taking apart one entry costs grows with the square of its depth.
+    /// </summary>
+    private static readonly JsonSerializerOptions StoreReading = new(WireJson.Options) { MaxDepth = 256 };
+
     /// <param name="config">The environment to talk to.</param>
     /// <param name="onUpgradeRequired">Called once for each reply that demands a newer client.</param>
     public GameServer(GameServerConfig config, Action? onUpgradeRequired = null)
@@ -38,7 +45,7 @@ public sealed class GameServer : IGameServer
     // shuts out nothing but itself. Data that is not a list still fails the whole reply.
     public async Task<APIResponse<StoreEntry[]>> GetPremiumStoreItems(Guid childId)
     {
-        var reply = await WebAPI.Get<JsonElement[]>($"numbloomStore?childId={childId}");
+        var reply = await WebAPI.Get<JsonElement[]>($"numbloomStore?childId={childId}", StoreReading);
         return new()
         {
             Success = reply.Success,

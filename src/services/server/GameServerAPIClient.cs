@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Cobblestep.NativeInterfaces;
 
 namespace Cobblestep.Services;
@@ -30,8 +31,10 @@ public sealed class GameServerAPIClient : JSONAPIClient
     public override Task<APIResponse<M>> Post<M>(string path, object? data) =>
         Inspect(base.Post<M>(path, data));
 
-    public override Task<APIResponse<M>> Get<M>(string pathWithQueryParams) =>
-        Inspect(base.Get<M>(pathWithQueryParams));
+    public override Task<APIResponse<M>> Get<M>(
+        string pathWithQueryParams,
+        JsonSerializerOptions? reading = null
+    ) => Inspect(base.Get<M>(pathWithQueryParams, reading));
 
     protected override HttpRequestMessage CreateRequest(string path, HttpMethod method, object? data)
     {

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.Json;
 
 namespace Cobblestep.Services;
 
@@ -43,8 +44,11 @@ public class JSONAPIClient
     public virtual Task<APIResponse<M>> Post<M>(string path, object? data) =>
         Request<M>(path, HttpMethod.Post, data);
 
-    public virtual Task<APIResponse<M>> Get<M>(string pathWithQueryParams) =>
-        Request<M>(pathWithQueryParams, HttpMethod.Get, null);
+    /// <param name="reading">How the reply is read, when not as every other one is.</param>
+    public virtual Task<APIResponse<M>> Get<M>(
+        string pathWithQueryParams,
+        JsonSerializerOptions? reading = null
+    ) => Request<M>(pathWithQueryParams, HttpMethod.Get, null, reading);
 
     protected virtual HttpClient BuildHttpClient(string baseUrl)
     {
@@ -84,11 +88,16 @@ public class JSONAPIClient
         };
 
     /// <summary>One exchange, made off the main thread. An empty reply gives the default envelope.</summary>
-    protected virtual async Task<M> DoRequest<M>(string path, HttpMethod method, object? data)
+    protected virtual async Task<M> DoRequest<M>(
+        string path,
+        HttpMethod method,
+        object? data,
+        JsonSerializerOptions? reading = null
+    )
         where M : struct
     {
         using var request = CreateRequest(path, method, data);
-        if (await Task.Run(() => Exchange<M>(request)) is { } envelope)
+        if (await Task.Run(() => Exchange<M>(request, reading ?? WireJson.Options)) is { } envelope)
             return envelope;
 
         var problem = $"Failed to parse JSON for path:{path} and data:{data?.GetType()}";
@@ -97,12 +106,17 @@ public class JSONAPIClient
         return default;
     }
 
-    private async Task<APIResponse<M>> Request<M>(string path, HttpMethod method, object? data)
+    private async Task<APIResponse<M>> Request<M>(
+        string path,
+        HttpMethod method,
+        object? data,
+        JsonSerializerOptions? reading = null
+    )
     {
         ClientLog.Info(Tag, $"{method}<{typeof(M).Name}> {path}");
         try
         {
-            return await DoRequest<APIResponse<M>>(path, method, data);
+            return await DoRequest<APIResponse<M>>(path, method, data, reading);
         }
         catch (Exception exception)
         {
@@ -110,7 +124,7 @@ public class JSONAPIClient
         }
     }
 
-    private async Task<M?> Exchange<M>(HttpRequestMessage request)
+    private async Task<M?> Exchange<M>(HttpRequestMessage request, JsonSerializerOptions reading)
         where M : struct
     {
         using var deadline = new CancellationTokenSource(Client.Timeout);
@@ -121,6 +135,6 @@ public class JSONAPIClient
         );
         // Counted as unpacked, since the handler undoes gzip and deflate.
         await using var body = await reply.Content.ReadAsStreamAsync(deadline.Token);
-        return await JsonBody.Read<M>(new CappedStream(body, MaxReplyBytes), deadline.Token);
+        return await JsonBody.Read<M>(new CappedStream(body, MaxReplyBytes), reading, deadline.Token);
     }
 }

@@ -12,7 +12,11 @@ internal static class JsonBody
     private static readonly Encoding[] Marked = [Encoding.UTF32, Encoding.Unicode, Encoding.BigEndianUnicode];
 
     /// <returns>Null for an empty body or the literal null.</returns>
-    public static async Task<T?> Read<T>(Stream body, CancellationToken cancellation)
+    public static async Task<T?> Read<T>(
+        Stream body,
+        JsonSerializerOptions options,
+        CancellationToken cancellation
+    )
         where T : struct
     {
         var reader = PipeReader.Create(body);
@@ -27,6 +31,6 @@ internal static class JsonBody
             is { } marked
             ? Encoding.CreateTranscodingStream(bytes, marked, Encoding.UTF8)
             : bytes;
-        return await JsonSerializer.DeserializeAsync<T?>(utf8, WireJson.Options, cancellation);
+        return await JsonSerializer.DeserializeAsync<T?>(utf8, options, cancellation);
     }
 }

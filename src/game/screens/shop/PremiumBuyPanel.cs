@@ -7,7 +7,11 @@ namespace Cobblestep.UI.Components;
 /// <summary>The parent's store, in which math crystals buy the rewards that a parent has set up on the server.</summary>
 public sealed partial class PremiumBuyPanel : ShopPanel
 {
+    /// <summary>More than a card has room for, which is some 46 characters.</summary>
+    private const int LongestTitle = 100;
+
     private static readonly Sprite Background = Stall.ShelfBackground(Color.Hex(0xD5C0FB));
+    private static readonly RunLocal<HashSet<string>> Reported = new(() => []);
 
     private readonly ShopShelf content;
     private readonly Image waitingSign = Ui.Image(Shapes.Rounded(22))
@@ -151,9 +155,8 @@ public sealed partial class PremiumBuyPanel : ShopPanel
     /// <summary>An entry that this version cannot read stays locked, under its title when it has one.</summary>
     private static void InitUnreadable(StoreEntry entry, PremiumBuyItem itemUI)
     {
-        Game.Current.ShowError(
-            $"Failed to read store item {Written("ItemId")}, type={Written("Type")}, desc={Written("Description")}",
-            "Error"
+        Report(
+            $"Failed to read store item {Written("ItemId")}, type={Written("Type")}, desc={Written("Description")}"
         );
         if (
             entry.WrittenMember("Title") is { ValueKind: JsonValueKind.String } title
@@ -162,25 +165,37 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             itemUI.Lock(TitleOf(title.GetString()));
 
         string Written(string name) =>
-            entry.WrittenMember(name) switch
-            {
-                { ValueKind: JsonValueKind.Undefined } => "",
-                { ValueKind: JsonValueKind.String } text => text.GetString()!,
-                var other => other.GetRawText(),
-            };
+            OutsideText.ForLog(
+                entry.WrittenMember(name) switch
+                {
+                    { ValueKind: JsonValueKind.Undefined } => "",
+                    { ValueKind: JsonValueKind.String } text => text.GetString()!,
+                    var other => other.GetRawText(),
+                }
+            );
     }
 
     protected override void Update() => waitingSign.Show(PurchaseInProgress.Value);
 
     /// <summary>The entry cannot be sold, and stays locked.</summary>
     private static void ReportUnreadable(GetPlayerNumbloomStoreResponse item, string what) =>
-        Game.Current.ShowError(
-            $"Failed to get {what} from store item {item.ItemId}, type={item.Type}, desc={item.Description}",
-            "Error"
+        Report(
+            $"Failed to get {what} from store item {item.ItemId}, type={item.Type}, "
+                + $"desc={OutsideText.ForLog(item.Description)}"
         );
 
+    /// <summary>Once in a run: the store is filled anew at every opening, and the entry is still the same.</summary>
+    private static void Report(string error)
+    {
+        if (Reported.Value.Add(error))
+            Game.Current.ShowError(error, "Error");
+    }
+
+    // Cut before it is laid out, since laying out a text takes as long as the text.
     private static string TitleOf(string? title) =>
-        string.IsNullOrWhiteSpace(title) ? "Surprise" : Label.Escape(title.ReplaceLineEndings(" "));
+        string.IsNullOrWhiteSpace(title)
+            ? "Surprise"
+            : Label.Escape(OutsideText.Cut(title, LongestTitle).ReplaceLineEndings(" "));
 
     private void ShowParent()
     {

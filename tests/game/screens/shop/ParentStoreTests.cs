@@ -323,6 +323,84 @@ public sealed class ParentStoreTests : IDisposable
         Assert.Equal(3, game.Log.Errors.Count());
     }
 
+    [Fact]
+    public void What_a_server_writes_at_any_length_shows_its_start_and_is_logged_short_and_once()
+    {
+        var megabyte = new string('m', 1 << 20);
+        string[] titles =
+        [
+            $"Comic of the month, every month {megabyte}",
+            $"Cinema tickets for the whole family {megabyte}",
+            $"Dragon with golden wings {megabyte}",
+        ];
+        StartWith();
+        server.Child.Store =
+        [
+            Written(
+                new
+                {
+                    Type = "Subscription",
+                    Cost = 4,
+                    Title = titles[0],
+                    Description = $"a\n2026-01-01 00:00:00 Error: forged line\n{megabyte}",
+                }
+            ),
+            StoreItems.Item(NumbloomStoreItemType.GiftCard, 7, titles[1], megabyte),
+            StoreItems.Item(NumbloomStoreItemType.GameItem, 1, titles[2], $"Dragon{megabyte}"),
+            Gold,
+        ];
+        var before = game.Log.AsWritten().Length;
+        for (var opening = 0; opening < 3; opening++)
+        {
+            Open();
+            game.Tap("Close");
+        }
+
+        var added = game.Log.AsWritten()[before..];
+        Assert.InRange(added.Length, 1, 4096);
+        Assert.DoesNotContain(
+            added.Split('\n'),
+            line => line.StartsWith("2026-01-01", StringComparison.Ordinal)
+        );
+        Assert.Equal(2, game.Log.Errors.Count());
+        Open();
+        Assert.All(titles, title => Assert.Contains(game.Texts, text => text.StartsWith(title[..24])));
+        game.Tap("400 Gold");
+        AwaitClosing();
+        Assert.Equal([Gold], server.Child.Purchases);
+        Assert.Equal((400, Crystals - 3), (Inventory.Gold, Inventory.LoadableShopCoins));
+    }
+
+    [Theory]
+    [InlineData(70)]
+    [InlineData(250)]
+    public void An_entry_nested_too_deep_to_read_is_locked_while_the_rest_still_sells(int depth)
+    {
+        StartWith(Gold);
+        var deep = $$"""
+            {"ItemId":"{{Guid.NewGuid()}}","Type":"GameGold","Cost":1,"Title":"Deep","Description":"100",
+            "More":{{new string('[', depth)}}{{new string(']', depth)}}}
+            """;
+        server.Fail(
+            Fault.Reply($$"""{"Success":true,"Messages":[],"Data":[{{deep}},{{WireJson.Write(Gold)}}]}"""),
+            Route.GetStoreItems
+        );
+        Open();
+        Assert.Equal(2, Scenes.FindAll<PremiumBuyItem>().Count());
+        Assert.Subset(
+            game.Texts.ToHashSet(),
+            new HashSet<string> { "Deep", PremiumBuyItem.Unavailable, "400 Gold" }
+        );
+        Assert.Single(game.Log.Errors, error => error.Contains("Failed to read store item"));
+
+        game.Tap(Scenes.FindAll<PremiumBuyItem>().First());
+        game.Wait(1);
+        Assert.Equal(0, server.CountOf(Route.Buy));
+        game.Tap("400 Gold");
+        AwaitClosing();
+        Assert.Equal([Gold], server.Child.Purchases);
+    }
+
     [Theory]
     [InlineData("""{"ItemId":"0f8fad5b-d9cb-469f-a165-70867728950e","Type":"GameGold","Cost":1}""")]
     [InlineData("\"Gold\"")]

@@ -46,7 +46,7 @@ public sealed class SavedGameActions(DeveloperMenu menu)
             }
             DeveloperLog.Warn("Request for child data failed");
             foreach (var message in reply.Messages ?? [])
-                DeveloperLog.Warn($"Message: {message.Message}");
+                DeveloperLog.Warn($"Message: {OutsideText.ForLog(message.Message)}");
         }
         catch (Exception exception)
         {
