@@ -192,7 +192,7 @@ public sealed class PointerRoutingTests : UiTest
 
         Assert.Equal(expected, string.Join(", ", heard.Distinct()));
         if (gesture == "swipe" && expected != "")
-            Assert.Equal((point, new Vector2(0, 150)), (world.PressedAt, world.Moved));
+            Assert.Equal((point, new Vector2(0, 150), true), (world.PressedAt, world.Moved, world.OnWidget));
     }
 
     [Theory]
@@ -267,13 +267,16 @@ public sealed class PointerRoutingTests : UiTest
     {
         public Vector2 PressedAt { get; private set; }
 
+        /// <summary>Whether the last press it heard began on a moving widget.</summary>
+        public bool OnWidget { get; private set; }
+
         /// <summary>How far the presses it heard moved, all together.</summary>
         public Vector2 Moved { get; private set; }
 
         public void OnPointerDown(PointerEvent e)
         {
             heard.Add($"{name} down{(e.Consumed ? " consumed" : "")}");
-            (PressedAt, e.Consumed) = (e.Position, consumes);
+            (PressedAt, OnWidget, e.Consumed) = (e.Position, e.BeganOnWidget, consumes);
         }
 
         public void OnPointerDrag(PointerEvent e)

@@ -163,7 +163,7 @@ public static class PointerRouter
         Send(press, static (handler, e) => handler.OnPointerUp(e));
         (press.Widget, press.Control) = (null, null);
         var e = press.Event;
-        (e.Position, e.Dragged) = (e.PressPosition, false);
+        (e.Position, e.Dragged, e.BeganOnWidget) = (e.PressPosition, false, true);
         Send(press, static (handler, e) => handler.OnPointerDown(e));
         (e.Position, e.Dragged) = (press.DraggedFrom, true);
     }

@@ -99,23 +99,24 @@ public sealed class PetOverlayTests
         using var game = TestGame.OnFullIsland();
         var camera = game.Find<OverviewCameraController>()!;
         camera.SetLookAtPosition(((camera.LookAtBoundsMin + camera.LookAtBoundsMax) / 2) with { Y = 0 });
+        var input = game.Find<SimRendering>()!.Input;
+        var moved = 0;
+        input.SelectedEntityDragStarted += () => moved++;
         var random = new Random(1);
         var panned = new List<(string From, float Late, float Elsewhere)>();
-        while (panned.Count < 10)
+        while (panned.Count < 12)
         {
-            // From where only the trail is, or straight from the apple, over bare ground, as most of the island is.
+            // From where only the trail is, or straight from the apple, over whatever stands behind it; in every
+            // other pair of rounds the thing behind is selected already, as a child may have left it.
             var (apple, seen) = game.WaitUntilMovedFromSight(Apples);
             var (from, start) = panned.Count % 2 == 0 ? ("trail", seen) : ("apple", apple.ScreenRect.Center);
-            if (apple.ScreenRect.Contains(seen) || !IsBare(start, trailsToo: false))
+            if (apple.ScreenRect.Contains(seen))
                 continue;
+            input.SelectEntity(panned.Count % 4 >= 2 ? Behind(start) : null);
             var across = new Vector2(start.X < Display.Size.X / 2 ? 200 : -200, 0);
-            var (food, selected) = (
-                game.Home.Inventory.Food,
-                game.Find<SimRendering>()!.Input.SelectedEntity
-            );
+            var (food, selected) = (game.Home.Inventory.Food, input.SelectedEntity);
             var late = Swipe(start, across);
-            Assert.Equal(food, game.Home.Inventory.Food);
-            Assert.Equal(selected, game.Find<SimRendering>()!.Input.SelectedEntity);
+            Assert.Equal((food, selected, 0), (game.Home.Inventory.Food, input.SelectedEntity, moved));
             Assert.Null(game.Find<BaseWindow>());
 
             // The same swipe back from open ground, which also brings the island back.
@@ -123,7 +124,7 @@ public sealed class PetOverlayTests
                 .Range(0, 500)
                 .Select(_ => new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size)
                 .First(point =>
-                    IsBare(point, trailsToo: true)
+                    IsBare(point)
                     && Vector2.Clamp(point - across, Vector2.Zero, Display.Size) == point - across
                 );
             var elsewhere = Swipe(open, -across);
@@ -134,9 +135,18 @@ public sealed class PetOverlayTests
         Assert.All(panned, each => Assert.True(Math.Abs(each.Late - each.Elsewhere) < 2, all));
         Assert.All(panned, each => Assert.InRange(each.Elsewhere, 150, 200));
 
-        static bool IsBare(Vector2 point, bool trailsToo) =>
+        static bool IsBare(Vector2 point) =>
             Physics.Raycast(Camera.Main!.ScreenPointToRay(point), new RayHit[1]) == 0
-            && (!trailsToo || PointerRouter.WidgetAt(point) is null);
+            && PointerRouter.WidgetAt(point) is null;
+
+        static GenericEntity? Behind(Vector2 point)
+        {
+            var hits = new RayHit[8];
+            var count = Physics.Raycast(Camera.Main!.ScreenPointToRay(point), hits);
+            return hits.Take(count)
+                .Select(hit => hit.Collider.Owner.Get<GenericEntityRenderable>()?.Entity)
+                .FirstOrDefault(entity => entity is { IsMovable: true });
+        }
 
         // Held still a moment before it lifts, so that the island does not fly on.
         float Swipe(Vector2 from, Vector2 across)
