@@ -38,6 +38,15 @@ public sealed partial class TestGame
         throw new TimeoutException("Nothing that could be tapped moved out from under the child's eye.");
     }
 
-    /// <summary>A child's tap, which rests a moment before it lifts.</summary>
-    public void TapLikeAChild(Vector2 point) => Drag(point, point, frames: 6);
+    private int wobbles;
+
+    /// <summary>
+    /// A child's tap, which rests a moment before it lifts. A wobbling finger slides so many units on the way,
+    /// each time another way.
+    /// </summary>
+    public void TapLikeAChild(Vector2 point, float wobble = 0)
+    {
+        var (sin, cos) = MathF.SinCos(wobbles++ * 2.4f);
+        Drag(point, point + new Vector2(cos, sin) * wobble * UiSystem.Scale, frames: 6);
+    }
 }

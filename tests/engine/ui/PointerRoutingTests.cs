@@ -154,12 +154,15 @@ public sealed class PointerRoutingTests : UiTest
     [Theory]
     [InlineData("tap", 0.1f, "mover")]
     [InlineData("tap", 0.3f, "mover")]
+    [InlineData("wobble", 0.1f, "mover")]
+    [InlineData("wobble", 0.3f, "mover")]
     [InlineData("swipe", 0.1f, "world down, world drag, world up dragged")]
     [InlineData("swipe", 0.3f, "world down, world drag, world up dragged")]
     [InlineData("wheel", 0.1f, "world wheel 2")]
     [InlineData("wheel", 0.3f, "world wheel 2")]
     [InlineData("tap", null, "mover")]
-    [InlineData("swipe", null, "")]
+    [InlineData("wobble", null, "mover")]
+    [InlineData("swipe", null, "world down, world drag, world up dragged")]
     [InlineData("wheel", null, "")]
     public void Only_a_tap_goes_to_a_moving_button_where_it_was_and_the_world_has_the_rest(
         string gesture,
@@ -179,6 +182,9 @@ public sealed class PointerRoutingTests : UiTest
 
         if (gesture == "tap")
             Engine.Tap(point);
+        // Off the button on the way, by less than a wobble.
+        else if (gesture == "wobble")
+            Engine.Drag(point + new Vector2(0, 25), point + new Vector2(0, 55), frames: 6);
         else if (gesture == "swipe")
             Engine.Drag(point, point + new Vector2(0, 150));
         else
@@ -186,7 +192,7 @@ public sealed class PointerRoutingTests : UiTest
 
         Assert.Equal(expected, string.Join(", ", heard.Distinct()));
         if (gesture == "swipe" && expected != "")
-            Assert.Equal((point, new Vector2(0, 150)), (world.PressedAt, world.Moved));
+            Assert.Equal((point, new Vector2(0, 150), true), (world.PressedAt, world.Moved, world.OnWidget));
     }
 
     [Theory]
@@ -261,13 +267,16 @@ public sealed class PointerRoutingTests : UiTest
     {
         public Vector2 PressedAt { get; private set; }
 
+        /// <summary>Whether the last press it heard began on a moving widget.</summary>
+        public bool OnWidget { get; private set; }
+
         /// <summary>How far the presses it heard moved, all together.</summary>
         public Vector2 Moved { get; private set; }
 
         public void OnPointerDown(PointerEvent e)
         {
             heard.Add($"{name} down{(e.Consumed ? " consumed" : "")}");
-            (PressedAt, e.Consumed) = (e.Position, consumes);
+            (PressedAt, OnWidget, e.Consumed) = (e.Position, e.BeganOnWidget, consumes);
         }
 
         public void OnPointerDrag(PointerEvent e)

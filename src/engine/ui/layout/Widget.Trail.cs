@@ -13,8 +13,8 @@ public partial class Widget
 
     /// <summary>
     /// For a widget that moves: for so many seconds after it has left a place, a tap there still reaches it,
-    /// unless a widget that has not moved for as long stops the press there now. A press there that drags,
-    /// and a wheel turn there, are the world's.
+    /// unless a widget that has not moved for as long stops the press there now. A press on it or there that
+    /// slides farther than a child's finger wobbles, and a wheel turn there, are the world's.
     /// </summary>
     public float Trail { get; set; }
 

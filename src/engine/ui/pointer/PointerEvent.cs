@@ -16,6 +16,12 @@ public sealed class PointerEvent
     /// <summary>Whether the pointer has moved far enough since its press to count as a drag.</summary>
     public bool Dragged { get; set; }
 
+    /// <summary>
+    /// Whether the press began on a moving widget, or where one just was, and went on as a swipe of the world:
+    /// what lies under it there was not aimed at.
+    /// </summary>
+    public bool BeganOnWidget { get; set; }
+
     /// <summary>Set by a handler to tell those after it that this event was dealt with.</summary>
     public bool Consumed { get; set; }
 }

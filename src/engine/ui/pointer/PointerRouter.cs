@@ -6,6 +6,9 @@ public static class PointerRouter
     // In units; generous, because small hands wobble.
     private const float DragThreshold = 12;
 
+    // In units: how far a child's finger may slide on a prompt over the world and still tap it.
+    private const float Wobble = 3 * DragThreshold;
+
     private static readonly RunLocal<State> OfRun = new(() => new State());
 
     /// <summary>The control under the mouse.</summary>
@@ -39,8 +42,8 @@ public static class PointerRouter
             if (
                 press.Control == control
                 && (
-                    control.Covers(press.Event.Position)
-                    || control.NearestOnTrail(press.Event.Position, press.At) is not null
+                    control.Covers(JudgedAt(press))
+                    || control.NearestOnTrail(JudgedAt(press), press.At) is not null
                 )
             )
                 return true;
@@ -121,7 +124,6 @@ public static class PointerRouter
             Widget = widget,
             Control = ControlAt(point),
             At = Time.UnscaledElapsed,
-            ByTrail = widget is { Trail: > 0 } && !widget.Stops(point),
         };
         Send(press, static (handler, e) => handler.OnPointerDown(e));
         return press;
@@ -133,8 +135,10 @@ public static class PointerRouter
         if (point == e.Position)
             return;
 
-        e.Dragged |= Vector2.Distance(point, e.PressPosition) > DragThreshold * UiSystem.Scale;
-        if (e.Dragged && press.ByTrail)
+        var moved = Vector2.Distance(point, e.PressPosition);
+        if (!e.Dragged && moved > DragThreshold * UiSystem.Scale)
+            (e.Dragged, press.DraggedFrom) = (true, e.Position);
+        if (press.Widget is { Trail: > 0 } && moved > Wobble * UiSystem.Scale)
             HandToWorld(press);
         else if (
             e.Dragged
@@ -152,28 +156,28 @@ public static class PointerRouter
             Send(press, static (handler, e) => handler.OnPointerDrag(e));
     }
 
-    // A swipe that begins only where a widget was is the world's, and the world hears it as one that began on
-    // open ground: pressed where it began, then dragged on from where it is.
+    // A swipe that begins on a prompt over the world, or where one just was, is the world's, and the world hears
+    // it as one that began on open ground: pressed where it began, then dragged on from where it counted as a drag.
     private static void HandToWorld(Press press)
     {
         Send(press, static (handler, e) => handler.OnPointerUp(e));
-        (press.Widget, press.Control, press.ByTrail) = (null, null, false);
+        (press.Widget, press.Control) = (null, null);
         var e = press.Event;
-        var position = e.Position;
-        (e.Position, e.Dragged) = (e.PressPosition, false);
+        (e.Position, e.Dragged, e.BeganOnWidget) = (e.PressPosition, false, true);
         Send(press, static (handler, e) => handler.OnPointerDown(e));
-        (e.Position, e.Dragged) = (position, true);
+        (e.Position, e.Dragged) = (press.DraggedFrom, true);
     }
 
     private static void End(Press press)
     {
         Send(press, static (handler, e) => handler.OnPointerUp(e));
-        if (
-            press.Control is { } control
-            && ControlAt(press.Event.Position, press.At, press.Widget) == control
-        )
+        if (press.Control is { } control && ControlAt(JudgedAt(press), press.At, press.Widget) == control)
             Call(control, press.Event, static (handler, _) => ((Control)handler).OnClick());
     }
+
+    // A prompt keeps a press that wobbles off it, so that press is judged where it went down.
+    private static Vector2 JudgedAt(Press press) =>
+        press.Widget is { Trail: > 0 } ? press.Event.PressPosition : press.Event.Position;
 
     private static void Scroll(Vector2 point)
     {
@@ -231,8 +235,8 @@ public static class PointerRouter
         /// <summary>When the pointer went down.</summary>
         public double At { get; init; }
 
-        /// <summary>Whether it went down where its widget only was a moment before: a tap for it, a swipe for the world.</summary>
-        public bool ByTrail { get; set; }
+        /// <summary>Where the pointer was just before it moved far enough to count as a drag.</summary>
+        public Vector2 DraggedFrom { get; set; }
     }
 
     private sealed class State

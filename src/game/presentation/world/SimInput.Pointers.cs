@@ -11,9 +11,10 @@ public sealed partial class SimInput : IPointerHandler
         rendering.ScreenUI is not { } screen
         || Game.Current.ScreenManager.CurrentScreen?.BaseScreenUI == screen;
 
+    // A swipe that began on a prompt over the world takes hold of nothing under it: it moves the view.
     public void OnPointerDown(PointerEvent e)
     {
-        if (sim.IsLevel)
+        if (sim.IsLevel || e.BeganOnWidget)
             return;
         foreach (var entity in GetHitEntities(e))
         {
@@ -30,7 +31,12 @@ public sealed partial class SimInput : IPointerHandler
     {
         if (CurrMode != InteractionMode.EntitySelected || SelectedEntity is not { } entity)
             return;
-        if (!DraggingEntity && entity.IsMovable && picker.IsScreenPosOverEntity(e.PressPosition, entity))
+        if (
+            !DraggingEntity
+            && entity.IsMovable
+            && !e.BeganOnWidget
+            && picker.IsScreenPosOverEntity(e.PressPosition, entity)
+        )
         {
             draggingEntityPointerId = e.PointerId;
             SelectedEntityDragStarted?.Invoke();

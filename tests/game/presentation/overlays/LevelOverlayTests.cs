@@ -59,9 +59,22 @@ public sealed class LevelOverlayTests : IDisposable
         Assert.Equal(1, game.Sim.LevelInfo!.KeyFragmentsCollected);
     }
 
-    [Fact]
-    public void A_tap_where_a_bubble_was_a_moment_ago_takes_it_while_the_camera_follows_the_hero()
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 14)]
+    [InlineData(1280, 720, 20)]
+    [InlineData(1280, 720, 30)]
+    [InlineData(800, 600, 0)]
+    [InlineData(800, 600, 14)]
+    [InlineData(800, 600, 20)]
+    [InlineData(800, 600, 30)]
+    public void A_tap_where_a_bubble_was_a_moment_ago_takes_it_while_the_camera_follows_the_hero(
+        int width,
+        int height,
+        float wobble
+    )
     {
+        Display.Size = new(width, height);
         OpenChest();
         game.Wait(1.3f);
         var start = game.Sim.Player.Pos;
@@ -88,7 +101,7 @@ public sealed class LevelOverlayTests : IDisposable
             var walk = Walk();
             var (balloon, seen) = game.WaitUntilMovedFromSight(Balloons);
             var others = Balloons().Except([balloon]).ToList();
-            game.TapLikeAChild(seen);
+            game.TapLikeAChild(seen, wobble);
             outcomes.Add(
                 Walk() != walk ? "walked"
                 : !balloon.Interactable ? "taken"

@@ -35,11 +35,28 @@ public sealed class PetOverlayTests
         Assert.Empty(Scenes.FindAll<HeartFill>());
     }
 
-    [Fact]
-    public void A_tap_where_a_walking_pets_apple_was_a_moment_ago_feeds_that_pet_and_nothing_else()
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 14)]
+    [InlineData(1280, 720, 20)]
+    [InlineData(1280, 720, 30)]
+    [InlineData(800, 600, 0)]
+    [InlineData(800, 600, 14)]
+    [InlineData(800, 600, 20)]
+    [InlineData(800, 600, 30)]
+    public void A_tap_where_a_walking_pets_apple_was_a_moment_ago_feeds_that_pet_and_nothing_else(
+        int width,
+        int height,
+        float wobble
+    )
     {
         using var game = TestGame.OnFullIsland();
+        Display.Size = new(width, height);
+        // Until the places seen before the window changed are forgotten.
+        game.Wait(1);
         var input = game.Find<SimRendering>()!.Input;
+        var moved = 0;
+        input.SelectedEntityDragStarted += () => moved++;
         var outcomes = new List<string>();
         while (outcomes.Count < 10)
         {
@@ -51,7 +68,8 @@ public sealed class PetOverlayTests
             );
             var pet = apple.Owner.GetInParents<PetUIRenderable>()!.Entity;
             var (food, walk, before) = (game.Sim.Inventory.Food, Walk(), input.SelectedEntity);
-            game.TapLikeAChild(seen);
+            var (view, drags) = (game.ScreenPointOf(Vector3.Zero), moved);
+            game.TapLikeAChild(seen, wobble);
 
             // A pet that grows a heart is replaced by one a level up, and that one is selected.
             var chosen = input.SelectedEntity;
@@ -61,6 +79,8 @@ public sealed class PetOverlayTests
             outcomes.Add(
                 game.Screen is not HomeBaseUI || game.Find<BaseWindow>() is not null ? $"opened {game.Screen}"
                 : Walk() != walk ? "walked"
+                : Vector2.Distance(view, game.ScreenPointOf(Vector3.Zero)) > 0.5f ? "panned"
+                : moved != drags ? $"moved {input.SelectedEntity?.GenericEntityType}"
                 : isPet && game.Sim.Inventory.Food == food - 1 ? "fed"
                 : chosen != before && !isPet ? $"took {chosen?.GenericEntityType}"
                 : "missed"
@@ -79,22 +99,24 @@ public sealed class PetOverlayTests
         using var game = TestGame.OnFullIsland();
         var camera = game.Find<OverviewCameraController>()!;
         camera.SetLookAtPosition(((camera.LookAtBoundsMin + camera.LookAtBoundsMax) / 2) with { Y = 0 });
+        var input = game.Find<SimRendering>()!.Input;
+        var moved = 0;
+        input.SelectedEntityDragStarted += () => moved++;
         var random = new Random(1);
-        var panned = new List<(float Late, float Elsewhere)>();
-        while (panned.Count < 5)
+        var panned = new List<(string From, float Late, float Elsewhere)>();
+        while (panned.Count < 12)
         {
-            // From where only the trail is, over bare ground, as most of the island is.
+            // From where only the trail is, or straight from the apple, over whatever stands behind it; in every
+            // other pair of rounds the thing behind is selected already, as a child may have left it.
             var (apple, seen) = game.WaitUntilMovedFromSight(Apples);
-            if (apple.ScreenRect.Contains(seen) || !IsBare(seen, trailsToo: false))
+            var (from, start) = panned.Count % 2 == 0 ? ("trail", seen) : ("apple", apple.ScreenRect.Center);
+            if (apple.ScreenRect.Contains(seen))
                 continue;
-            var across = new Vector2(seen.X < Display.Size.X / 2 ? 200 : -200, 0);
-            var (food, selected) = (
-                game.Home.Inventory.Food,
-                game.Find<SimRendering>()!.Input.SelectedEntity
-            );
-            var late = Swipe(seen, across);
-            Assert.Equal(food, game.Home.Inventory.Food);
-            Assert.Equal(selected, game.Find<SimRendering>()!.Input.SelectedEntity);
+            input.SelectEntity(panned.Count % 4 >= 2 ? Behind(start) : null);
+            var across = new Vector2(start.X < Display.Size.X / 2 ? 200 : -200, 0);
+            var (food, selected) = (game.Home.Inventory.Food, input.SelectedEntity);
+            var late = Swipe(start, across);
+            Assert.Equal((food, selected, 0), (game.Home.Inventory.Food, input.SelectedEntity, moved));
             Assert.Null(game.Find<BaseWindow>());
 
             // The same swipe back from open ground, which also brings the island back.
@@ -102,19 +124,29 @@ public sealed class PetOverlayTests
                 .Range(0, 500)
                 .Select(_ => new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size)
                 .First(point =>
-                    IsBare(point, trailsToo: true)
+                    IsBare(point)
                     && Vector2.Clamp(point - across, Vector2.Zero, Display.Size) == point - across
                 );
             var elsewhere = Swipe(open, -across);
-            panned.Add((late, elsewhere));
+            panned.Add((from, late, elsewhere));
         }
 
-        Assert.All(panned, pair => Assert.InRange(pair.Late, 0.9f * pair.Elsewhere, 1.1f * pair.Elsewhere));
-        Assert.All(panned, pair => Assert.InRange(pair.Elsewhere, 150, 200));
+        var all = string.Join(", ", panned);
+        Assert.All(panned, each => Assert.True(Math.Abs(each.Late - each.Elsewhere) < 2, all));
+        Assert.All(panned, each => Assert.InRange(each.Elsewhere, 150, 200));
 
-        static bool IsBare(Vector2 point, bool trailsToo) =>
+        static bool IsBare(Vector2 point) =>
             Physics.Raycast(Camera.Main!.ScreenPointToRay(point), new RayHit[1]) == 0
-            && (!trailsToo || PointerRouter.WidgetAt(point) is null);
+            && PointerRouter.WidgetAt(point) is null;
+
+        static GenericEntity? Behind(Vector2 point)
+        {
+            var hits = new RayHit[8];
+            var count = Physics.Raycast(Camera.Main!.ScreenPointToRay(point), hits);
+            return hits.Take(count)
+                .Select(hit => hit.Collider.Owner.Get<GenericEntityRenderable>()?.Entity)
+                .FirstOrDefault(entity => entity is { IsMovable: true });
+        }
 
         // Held still a moment before it lifts, so that the island does not fly on.
         float Swipe(Vector2 from, Vector2 across)
