@@ -60,14 +60,7 @@ public sealed class LevelOverlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1280, 720, 0)]
-    [InlineData(1280, 720, 14)]
-    [InlineData(1280, 720, 20)]
-    [InlineData(1280, 720, 30)]
-    [InlineData(800, 600, 0)]
-    [InlineData(800, 600, 14)]
-    [InlineData(800, 600, 20)]
-    [InlineData(800, 600, 30)]
+    [MemberData(nameof(ChildTaps.Late), MemberType = typeof(ChildTaps))]
     public void A_tap_where_a_bubble_was_a_moment_ago_takes_it_while_the_camera_follows_the_hero(
         int width,
         int height,

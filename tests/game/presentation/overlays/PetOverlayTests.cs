@@ -36,14 +36,7 @@ public sealed class PetOverlayTests
     }
 
     [Theory]
-    [InlineData(1280, 720, 0)]
-    [InlineData(1280, 720, 14)]
-    [InlineData(1280, 720, 20)]
-    [InlineData(1280, 720, 30)]
-    [InlineData(800, 600, 0)]
-    [InlineData(800, 600, 14)]
-    [InlineData(800, 600, 20)]
-    [InlineData(800, 600, 30)]
+    [MemberData(nameof(ChildTaps.Late), MemberType = typeof(ChildTaps))]
     public void A_tap_where_a_walking_pets_apple_was_a_moment_ago_feeds_that_pet_and_nothing_else(
         int width,
         int height,
