@@ -33,11 +33,7 @@ public sealed class SelectionTests : IDisposable
             while (!skills.All(math.Masteries.HasMastered))
             {
                 Assert.InRange(math.ProblemInstanceCount, 0, 1000);
-                math.NewProblem(grade);
-                var attempt = 0;
-                while (Chance.Value > accuracy)
-                    math.OnProblemAnswer(attempt++, correct: false);
-                math.OnProblemAnswer(attempt, correct: true);
+                Answer(grade, accuracy);
             }
         }
     }
@@ -70,14 +66,7 @@ public sealed class SelectionTests : IDisposable
             math = new UserMath(new Learner());
             var asked = new MathProblemID[3000];
             for (var problem = 0; problem < asked.Length; problem++)
-            {
-                math.NewProblem(grade);
-                asked[problem] = math.CurrProblemID!.Value;
-                var attempt = 0;
-                while (Chance.Value > accuracy)
-                    math.OnProblemAnswer(attempt++, correct: false);
-                math.OnProblemAnswer(attempt, correct: true);
-            }
+                asked[problem] = Answer(grade, accuracy);
 
             Assert.True(skills.All(math.Masteries.HasMastered));
             // The easy pool is of kindergarten, which is neither grade for a child beyond first grade.
@@ -329,6 +318,7 @@ public sealed class SelectionTests : IDisposable
         return save.ToJsonString();
     }
 
+    // A child who is right so often: wrong until a draw falls within it, then right.
     private MathProblemID Answer(ProblemGrade grade, float accuracy)
     {
         math.NewProblem(grade);
