@@ -54,6 +54,7 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
     // Asked for on every frame that something over the world must keep clear.
     private readonly List<Button> hudButtons = [];
     private readonly List<Rect> keptClear = [];
+    private TutorialBox? tutorialBox;
 
     protected SceneObject RewardStreak => rewardStreakUI;
 
@@ -112,8 +113,11 @@ public abstract partial class BaseSimScreenUI : BaseScreenUI
         RootHUD.GetAllInChildren(hudButtons);
         foreach (var button in hudButtons)
             keptClear.Add(button.ScreenRect);
-        if (Owner.GetInChildren<TutorialBox>() is { } box)
-            keptClear.Add(box.ScreenRect);
+        // Found once: the search would walk every widget over the world first.
+        if (!tutorialBox.Exists())
+            tutorialBox = Owner.GetInChildren<TutorialBox>(includeInactive: true);
+        if (tutorialBox is { Owner.IsActiveInScene: true })
+            keptClear.Add(tutorialBox.ScreenRect);
         return Overlay.MoveClear(covered, keptClear, ClearMargin * UiSystem.Scale);
     }
 
