@@ -8,8 +8,8 @@ public static class GameStateManager
     public const string Tag = "GameStateManager";
     public const string CurrSaveLoc = "CurrSaveLoc";
 
-    /// <summary>By key, the texts that could not be loaded and have not yet been put somewhere safe.</summary>
-    private static readonly RunLocal<Dictionary<string, string>> Unreadable = new(() => []);
+    /// <summary>By key, the texts that could not be loaded and have not yet been put somewhere safe, and why.</summary>
+    private static readonly RunLocal<Dictionary<string, (string Text, string Reason)>> Unreadable = new(() => []);
 
     private static Guid? ChildId => Game.Current.APIUser.Child.Value?.Id;
 
@@ -93,7 +93,7 @@ public static class GameStateManager
         catch (DamagedSaveException exception)
         {
             ClientLog.Warn(Tag, "Game data couldn't be loaded from local data", exception);
-            Unreadable.Value[saveLoc] = data.LocalLoadStr;
+            Unreadable.Value[saveLoc] = (data.LocalLoadStr, exception.Message);
             TryKeepUnreadable(saveLoc);
         }
         return data;
@@ -120,15 +120,19 @@ public static class GameStateManager
     public static string GetEditorSaveLoc() => Path.Combine(GetAndCreateSaveFolder(), $"{CurrSaveLoc}.txt");
 
     // An unreadable save may be a child's only one, and a later version or a person may yet repair it.
+    // A parent who finds a fresh game looks in the log, so where it went is said as an error.
     private static bool TryKeepUnreadable(string saveLoc)
     {
-        if (!Unreadable.Value.TryGetValue(saveLoc, out var text))
+        if (!Unreadable.Value.TryGetValue(saveLoc, out var unreadable))
             return true;
         try
         {
-            SafeFile.WriteText(
-                SafeFile.UnreadableName(Path.Combine(Application.DataFolder, $"{saveLoc}.json")),
-                text
+            var kept = SafeFile.UnreadableName(Path.Combine(Application.DataFolder, $"{saveLoc}.json"));
+            SafeFile.WriteText(kept, unreadable.Text);
+            var preferences = Path.Combine(Application.DataFolder, Preferences.FileName);
+            ClientLog.Error(
+                Tag,
+                $"Could not read the saved game in {preferences} ({unreadable.Reason}). It is kept as {kept}."
             );
             return Unreadable.Value.Remove(saveLoc);
         }

@@ -15,29 +15,37 @@ public sealed class GameStateManagerTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
-    public void A_broken_save_is_kept_in_the_data_folder_and_its_gold_is_recovered()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(100)]
+    public void A_broken_save_is_kept_in_the_data_folder_named_in_the_log_and_its_gold_is_recovered(int cut)
     {
         string broken;
         using (var game = TestGame.Start(Offline))
         {
             game.User.Inventory.GiveGoldReward(250, "test");
-            broken = GameStateManager.CreateSaveString(game.Root.State!)[..^100];
+            var whole = GameStateManager.CreateSaveString(game.Root.State!);
+            // 2 cuts it in half; more cuts that many characters off its end.
+            broken = whole[..(cut == 2 ? whole.Length / 2 : whole.Length - cut)];
         }
         using (new TestEngine(folder.Path))
             GameStateManager.SaveGameStateStr(GameStateManager.CurrSaveLoc, broken);
 
+        var kept = Path.Combine(folder.Path, "CurrSaveLoc.unreadable-1.json");
         for (var start = 0; start < 2; start++)
         {
             using var game = TestGame.Start(Offline);
             Assert.Equal(1000, game.User.Inventory.Gold);
+            // Only the start that found it says so; the next finds the fresh game.
+            var errors = game.Log.Errors.ToList();
+            if (start == 0)
+                Assert.Contains(kept, Assert.Single(errors));
+            else
+                Assert.Empty(errors);
             game.Quit();
         }
-        var kept = Assert.Single(Directory.GetFiles(folder.Path, "CurrSaveLoc.*"));
-        Assert.Equal(
-            ("CurrSaveLoc.unreadable-1.json", broken),
-            (Path.GetFileName(kept), File.ReadAllText(kept))
-        );
+        Assert.Equal(kept, Assert.Single(Directory.GetFiles(folder.Path, "CurrSaveLoc.*")));
+        Assert.Equal(broken, File.ReadAllText(kept));
     }
 
     [Fact]
