@@ -9,7 +9,9 @@ public static class GameStateManager
     public const string CurrSaveLoc = "CurrSaveLoc";
 
     /// <summary>By key, the texts that could not be loaded and have not yet been put somewhere safe, and why.</summary>
-    private static readonly RunLocal<Dictionary<string, (string Text, string Reason)>> Unreadable = new(() => []);
+    private static readonly RunLocal<Dictionary<string, (string Text, string Reason)>> Unreadable = new(() =>
+        []
+    );
 
     private static Guid? ChildId => Game.Current.APIUser.Child.Value?.Id;
 
@@ -93,7 +95,7 @@ public static class GameStateManager
         catch (DamagedSaveException exception)
         {
             ClientLog.Warn(Tag, "Game data couldn't be loaded from local data", exception);
-            Unreadable.Value[saveLoc] = (data.LocalLoadStr, exception.Message);
+            Unreadable.Value[saveLoc] = (data.LocalLoadStr, (exception.InnerException ?? exception).Message);
             TryKeepUnreadable(saveLoc);
         }
         return data;
