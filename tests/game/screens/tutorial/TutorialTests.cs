@@ -227,7 +227,14 @@ public sealed class TutorialTests
         var chest = game.Nearest(GenericEntityType.Chest);
         game.Sim.Player.Pos = chest.Pos + Vector3.UnitX;
         game.WaitUntil(() => game.Voice.Spoken.Exists(words => Spelt(words) == hint));
+        var begun = Time.UnscaledElapsed;
         game.Tap(chest);
+        var heard = game.Voice.Spoken.Count;
+        game.WaitUntil(() => game.Voice.Spoken.Count > heard);
+        Assert.True(
+            Time.UnscaledElapsed - begun < voiceSeconds,
+            "The question's reading cuts the hint short."
+        );
         game.Answer(right: true);
 
         var closed = game.Voice.Spoken.Count;
