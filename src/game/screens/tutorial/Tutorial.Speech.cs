@@ -9,6 +9,7 @@ public sealed partial class Tutorial
     private SpeechPlaybackTask? currSpeechPlayback;
     private SpeechPlaybackTask? lastSpeechPlayback;
     private TutorialStep? spokenStep;
+    private int hintsSpoken;
     private bool isAboutToSpeak;
     private bool heldForQuestion;
 
@@ -47,6 +48,7 @@ public sealed partial class Tutorial
                 SpeechSegment.Key(GetSpeechKey(Step))
             );
             spokenStep = Step;
+            hintsSpoken++;
         }
         catch (Exception error)
         {
@@ -83,13 +85,14 @@ public sealed partial class Tutorial
     {
         // The redraw takes the hand off the next button until the hint has been heard.
         isAboutToSpeak = dirty = true;
-        var step = Step;
+        var spokenBefore = hintsSpoken;
         FEHelper.DelayAction(
             () =>
             {
                 isAboutToSpeak = false;
-                // A quick child is on the next hint already, which was spoken as it appeared.
-                if (Step == step || spokenStep != Step)
+                // A hint spoken meanwhile (asked for again, or the next one as a quick child moved on) is being
+                // heard, and is not cut off to be started once more.
+                if (hintsSpoken == spokenBefore)
                     PlaySpeech();
             },
             SpeechDelay,

@@ -205,6 +205,50 @@ public sealed class TutorialTests
         Assert.Equal(Spelt(hint), Spelt(Assert.Single(game.Voice.Spoken)));
     }
 
+    // The hint held back by the question is due 1 s after it closes; a hint the child asks for first takes its place.
+    [Theory]
+    [InlineData("Repeat", 0, 1)]
+    [InlineData("Repeat", 0.85f, 1)]
+    [InlineData("Repeat", 1.5f, 2)]
+    [InlineData("Next", 0, 0)]
+    public void A_hint_asked_for_as_the_question_closes_is_heard_whole_once(
+        string control,
+        float afterClose,
+        int heardSinceClose
+    )
+    {
+        const float voiceSeconds = 3.45f;
+        var hint = Spelt(TutorialScript.Of(TutorialStep.LevelChest1).Text);
+        var asked = control == "Next" ? Spelt(TutorialScript.Of(TutorialStep.LevelChest2).Text) : hint;
+        using var game = TestGame.InLevel(arrange: At(TutorialStep.LevelChest1));
+        game.Voice.Length = voiceSeconds;
+        foreach (var monster in game.Sim.AllGenericEntities.Where(e => e.IsMonster).ToList())
+            game.Sim.RemoveEntity(monster);
+        var chest = game.Nearest(GenericEntityType.Chest);
+        game.Sim.Player.Pos = chest.Pos + Vector3.UnitX;
+        game.WaitUntil(() => game.Voice.Spoken.Exists(words => Spelt(words) == hint));
+        var begun = Time.UnscaledElapsed;
+        game.Tap(chest);
+        var heard = game.Voice.Spoken.Count;
+        game.WaitUntil(() => game.Voice.Spoken.Count > heard);
+        Assert.True(
+            Time.UnscaledElapsed - begun < voiceSeconds,
+            "The question's reading cuts the hint short."
+        );
+        game.Answer(right: true);
+
+        var closed = game.Voice.Spoken.Count;
+        var closedAt = Time.UnscaledElapsed;
+        game.Wait(afterClose);
+        var tapped = game.Voice.Spoken.Count;
+        game.Tap(control);
+        Assert.Equal(afterClose < 1, Time.UnscaledElapsed - closedAt < 1);
+        game.Wait(voiceSeconds + 2);
+
+        Assert.Equal([asked], game.Voice.Spoken.Skip(tapped).Select(Spelt));
+        Assert.Equal(heardSinceClose, game.Voice.Spoken.Skip(closed).Count(words => Spelt(words) == hint));
+    }
+
     [Fact]
     public void A_hint_that_the_naming_screen_hid_is_spoken_afterwards()
     {
