@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Cobblestep.UI.Components;
 using Network.DTOs.NumbloomStoreController;
 using Numbloom.StandIn;
@@ -399,6 +401,81 @@ public sealed class ParentStoreTests : IDisposable
         game.Tap("400 Gold");
         AwaitClosing();
         Assert.Equal([Gold], server.Child.Purchases);
+    }
+
+    [Theory]
+    [InlineData("escapes")]
+    [InlineData("bytes")]
+    public void Text_that_cannot_be_read_or_seen_locks_only_its_entry_and_is_logged_as_written(string written)
+    {
+        // Half an emoji, as a server that cuts a title writes it; text that is not UTF-8; characters not seen.
+        var odd =
+            written == "escapes"
+                ? new Dictionary<string, byte[]>
+                {
+                    ["half"] = @"\ud83d"u8.ToArray(),
+                    ["notText"] = @"\udd81"u8.ToArray(),
+                    ["unseen"] = @"\u202e\u200b\ufeff"u8.ToArray(),
+                    ["lion"] = @"\ud83e\udd81"u8.ToArray(),
+                }
+                : new Dictionary<string, byte[]>
+                {
+                    ["half"] = [0xF0, 0x9F, 0xA6],
+                    ["notText"] = [0x43, 0x61, 0x66, 0xE9],
+                    ["unseen"] = "\u202E\u200B\uFEFF"u8.ToArray(),
+                    ["lion"] = "🦁"u8.ToArray(),
+                };
+        Guid[] ids = [Guid.NewGuid(), Guid.NewGuid(), Guid.NewGuid()];
+        var readable = StoreItems.Item(NumbloomStoreItemType.GiftCard, 6, "Café 🦁 trip", "");
+        var reply = $$"""
+            {"Success":true,"Messages":[],"Data":[
+            {"ItemId":"{{ids[0]}}","Type":"GiftCard","Cost":7,"Title":"Zoo trip <half>","Description":""},
+            {"ItemId":"{{ids[1]}}","Type":"Subscription","Cost":4,"Title":"Comic <lion> of the month",
+            "Description":"Every month <notText>"},
+            {"ItemId":"{{ids[
+                2
+            ]}}","Type":"GameItem","Cost":1,"Title":" <unseen>","Description":"a<unseen>gpj.exe"},
+            {{WireJson.Write(readable)}},{{WireJson.Write(Gold)}}]}
+            """;
+        StartWith(Gold);
+        server.Fail(
+            Fault.Reply([
+                .. Regex
+                    .Split(reply, "<(\\w+)>")
+                    .SelectMany((part, index) => index % 2 == 0 ? Encoding.UTF8.GetBytes(part) : odd[part]),
+            ]),
+            Route.GetStoreItems
+        );
+        var before = game.Log.AsWritten().Length;
+        Open();
+
+        Assert.Equal(5, Scenes.FindAll<PremiumBuyItem>().Count());
+        Assert.Subset(
+            game.Texts.ToHashSet(),
+            new HashSet<string>
+            {
+                "Zoo trip \uFFFD",
+                "Comic 🦁 of the month",
+                "Surprise",
+                "Café 🦁 trip",
+                "400 Gold",
+            }
+        );
+        Assert.Equal(3, game.Texts.Count(text => text == PremiumBuyItem.Unavailable));
+        Assert.Equal(ids.Length, game.Log.Errors.Count());
+        Assert.All(ids, id => Assert.Single(game.Log.Errors, error => error.Contains($"{id}")));
+        Assert.Contains(game.Log.Errors, error => error.EndsWith(@"desc=a\u202e\u200b\ufeffgpj.exe"));
+        var added = game.Log.AsWritten()[before..];
+        Assert.DoesNotContain(added, c => c is '\u202E' or '\u200B' or '\uFEFF' || char.IsSurrogate(c));
+
+        foreach (var card in Scenes.FindAll<PremiumBuyItem>().ToList()[..4])
+            game.Tap(card);
+        game.Wait(1);
+        Assert.Equal(0, server.CountOf(Route.Buy));
+        game.Tap("400 Gold");
+        AwaitClosing();
+        Assert.Equal([Gold], server.Child.Purchases);
+        Assert.Equal((400, Crystals - 3), (Inventory.Gold, Inventory.LoadableShopCoins));
     }
 
     [Theory]
