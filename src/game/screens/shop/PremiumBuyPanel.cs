@@ -133,11 +133,12 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             ReportUnreadable(item, "cost");
             return;
         }
-        // The reward must be a gain, and one that the gold counter can hold.
+        // The reward must be a gain, and one after which the gold counter still counts every win.
         if (
             !item.TryGetGoldAmount(out var baseGold)
             || baseGold <= 0
-            || (double)baseGold * game.User.CoinMultiplier > int.MaxValue
+            || (double)baseGold * game.User.CoinMultiplier
+                > Inventory.ExactAmounts - Math.Max(0, game.User.Inventory.Gold)
         )
         {
             ReportUnreadable(item, "gold amount");

@@ -212,6 +212,7 @@ public sealed class ParentStoreTests : IDisposable
     [InlineData(NumbloomStoreItemType.GameGold, 1, "0")]
     [InlineData(NumbloomStoreItemType.GameGold, 1, "999999999")]
     [InlineData(NumbloomStoreItemType.GameGold, 1, "536870912")]
+    [InlineData(NumbloomStoreItemType.GameGold, 1, "4194305")]
     [InlineData(NumbloomStoreItemType.GameGold, -5, "100")]
     [InlineData(NumbloomStoreItemType.GameItem, -5, nameof(GenericEntityType.Mill))]
     [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Zombie))]
@@ -261,6 +262,109 @@ public sealed class ParentStoreTests : IDisposable
         game.Await(() => Mills.Count == 1);
         Assert.Equal([Gold, cheapMill], server.Child.Purchases);
         Assert.Equal((400, Crystals - 8), (Inventory.Gold, Inventory.LoadableShopCoins));
+    }
+
+    [Fact]
+    public void Gold_past_what_the_counter_counts_is_locked_and_every_later_win_adds_in_full()
+    {
+        // At 4 to 1, some 2.15 billion gold, where a 32-bit float no longer counts a win of a few.
+        var tooMuch = StoreItems.Gold(536_870_911, cost: 1);
+        var quest = QuestHelper.MainQuestLine.First(each =>
+            each.Rewards is [ResourceReward { ResourceType: ResourceType.Gold }]
+        );
+        server.StartingStore = [tooMuch, Gold];
+        game = TestGame.AtHome(
+            Setup,
+            state =>
+            {
+                state.User.Inventory.AddResource(ResourceType.LoadableShopCoins, Crystals);
+                state.User.Quests.AssignQuest(quest);
+            }
+        );
+        Open();
+        Assert.Single(game.Log.Errors, error => error.Contains($"{tooMuch.ItemId}"));
+        foreach (var card in Scenes.FindAll<PremiumBuyItem>().ToList())
+            game.Tap(card);
+        AwaitClosing();
+        Assert.Equal([Gold], server.Child.Purchases);
+        Assert.Equal((400, Crystals - 3), (Inventory.Gold, Inventory.LoadableShopCoins));
+
+        var gold = Inventory.Gold;
+        game.User.Quests.AssignedQuests.Single().Progress.DebugComplete();
+        game.Tap("Quest");
+        game.Tap("Yes");
+        game.FinishDialog();
+        Assert.Equal(gold + quest.Rewards[0].GetAmount(), Inventory.Gold);
+
+        game.Tap("Play");
+        game.Tap("Play");
+        game.WaitForScene();
+        var level = game.Sim;
+        var monsters = level.AllGenericEntities.Where(entity => entity.IsMonster).ToList();
+        var chest = level
+            .AllGenericEntities.Where(entity => entity.GenericEntityType == GenericEntityType.Chest)
+            .MaxBy(chest => monsters.Min(monster => Vector3.Distance(monster.Pos, chest.Pos)))!;
+        gold = Inventory.Gold;
+        level.Player.Pos = chest.Pos + Vector3.UnitX;
+        game.Wait(4);
+        game.Tap(chest);
+        game.Answer(right: true);
+        game.Wait(1.3f);
+        var coins = game.Bubbles.Single(bubble =>
+            bubble.RewardInfo is ResourceRewardInfo { ResourceType: ResourceType.Gold }
+        );
+        var win = Inventory.GetTotalGoldReward(((ResourceRewardInfo)coins.RewardInfo!).ResourceAmount);
+        game.Collect(coins);
+        game.WaitUntil(() => Inventory.Gold != gold);
+        Assert.Equal(gold + win, Inventory.Gold);
+
+        // With no chest left to fly to, a monster's loot goes straight to the child.
+        foreach (
+            var closed in level
+                .AllGenericEntities.Where(entity => entity.GetComponent<IChestComp>()?.IsOpened() == false)
+                .ToList()
+        )
+            level.RemoveEntity(closed);
+        gold = Inventory.Gold;
+        new LevelBot(game).PlayUntil(() =>
+            monsters.Any(monster => !level.AllGenericEntities.Contains(monster))
+        );
+        var loot = monsters
+            .Where(monster => !level.AllGenericEntities.Contains(monster))
+            .Sum(monster => Inventory.GetTotalGoldReward(monster.GetComponent<CoinsOnDeath>()!.Loot));
+        game.Wait(1);
+        Assert.True(loot > 0);
+        Assert.Equal(gold + loot, Inventory.Gold);
+    }
+
+    [Theory]
+    [InlineData(16_000_000, 194_304, true)]
+    [InlineData(16_000_000, 194_305, false)]
+    [InlineData(2_147_483_648, 1, false)]
+    public void Gold_sells_only_while_the_counter_still_counts_every_win(float held, int amount, bool sells)
+    {
+        var gold = StoreItems.Gold(amount, cost: 1);
+        server.StartingStore = [gold];
+        game = TestGame.AtHome(
+            Setup,
+            state =>
+            {
+                state.User.Inventory.AddResource(ResourceType.LoadableShopCoins, Crystals);
+                state.User.Inventory.AddResource(ResourceType.Gold, held);
+            }
+        );
+        Open();
+        game.Tap(Scenes.FindAll<PremiumBuyItem>().Single());
+        if (sells)
+            AwaitClosing();
+        else
+            game.Wait(1);
+
+        Assert.Equal(sells, server.Child.Purchases.Contains(gold));
+        Assert.Equal(
+            sells ? (held + amount * 4, Crystals - 1) : (held, Crystals),
+            (Inventory.Gold, Inventory.LoadableShopCoins)
+        );
     }
 
     [Fact]
