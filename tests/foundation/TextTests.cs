@@ -23,8 +23,25 @@ public class TextTests
     [InlineData("a\r\n\tb", @"a\r\n\tb")]
     [InlineData("\u0000\u001b[2J\u0085\u2028\u2029", @"\u0000\u001b[2J\u0085\u2028\u2029")]
     [InlineData("Zoë 🐉 <b>", "Zoë 🐉 <b>")]
-    public void Outside_text_is_logged_on_one_line(string text, string logged) =>
+    [InlineData("a\u202Egpj.exe", @"a\u202egpj.exe")]
+    [InlineData(
+        "\u202A\u202B\u202C\u202D\u2066\u2067\u2068\u2069 \u200B\u200C\u200D\uFEFF",
+        @"\u202a\u202b\u202c\u202d\u2066\u2067\u2068\u2069 \u200b\u200c\u200d\ufeff"
+    )]
+    [InlineData("\u200E\u00AD\uFFFD", "\u200E\u00AD\uFFFD")]
+    public void Outside_text_is_logged_on_one_line_and_as_it_was_written(string text, string logged) =>
         Assert.Equal(logged, OutsideText.ForLog(text));
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("", true)]
+    [InlineData(" \t\n", true)]
+    [InlineData("\u200B\u202E\uFEFF \u2066", true)]
+    [InlineData("\u200Ba", false)]
+    [InlineData("é", false)]
+    [InlineData("🐉", false)]
+    public void Outside_text_of_spaces_and_unseen_characters_is_blank(string? text, bool blank) =>
+        Assert.Equal(blank, OutsideText.IsBlank(text));
 
     [Fact]
     public void Outside_text_is_cut_short_without_parting_a_character()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 
@@ -22,9 +23,14 @@ public static class OutsideText
         return string.Concat(text.AsSpan(0, length), "…");
     }
 
+    /// <summary>Nothing to show: no text, or only spaces and characters that are not seen.</summary>
+    public static bool IsBlank([NotNullWhen(false)] string? text) =>
+        text is null || text.All(c => char.IsWhiteSpace(c) || IsUnseen(c));
+
     /// <summary>
-    /// The text's beginning for a log line: its line breaks and other control characters are written as escapes,
-    /// so that it cannot start a line of its own.
+    /// The text's beginning for a log line: its line breaks, other control characters and the characters that
+    /// are not seen are written as escapes, so that it cannot start a line of its own or read otherwise than it
+    /// was written.
     /// </summary>
     public static string ForLog(string? text)
     {
@@ -52,6 +58,7 @@ public static class OutsideText
             '\t' => @"\t",
             // Some readers of a log break lines at the separators too.
             _ when char.IsControl(c)
+                    || IsUnseen(c)
                     || char.GetUnicodeCategory(c)
                         is UnicodeCategory.LineSeparator
                             or UnicodeCategory.ParagraphSeparator => string.Create(
@@ -60,4 +67,15 @@ public static class OutsideText
             ),
             _ => null,
         };
+
+    /// <summary>
+    /// Characters that are not seen themselves: the marks that set the direction of the text after them (so that
+    /// "a\u202Egpj.exe" reads "aexe.jpg"), the zero-width ones and the byte-order mark.
+    /// </summary>
+    private static bool IsUnseen(char c) =>
+        c
+            is (>= '\u202A' and <= '\u202E')
+                or (>= '\u2066' and <= '\u2069')
+                or (>= '\u200B' and <= '\u200D')
+                or '\uFEFF';
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using Network.DTOs.NumbloomStoreController;
 
@@ -9,6 +12,8 @@ namespace Cobblestep.Services;
 /// </summary>
 public readonly record struct StoreEntry
 {
+    private const char NoText = '\uFFFD';
+
     private StoreEntry(GetPlayerNumbloomStoreResponse? item, JsonElement written) =>
         (Item, Written) = (item, written);
 
@@ -36,7 +41,67 @@ public readonly record struct StoreEntry
             // Matched as the records read them, ignoring case; of members written twice, the last.
             ? Written
                 .EnumerateObject()
-                .LastOrDefault(each => string.Equals(each.Name, name, StringComparison.OrdinalIgnoreCase))
+                .LastOrDefault(each =>
+                    string.Equals(
+                        Unescaped(JsonMarshal.GetRawUtf8PropertyName(each)),
+                        name,
+                        StringComparison.OrdinalIgnoreCase
+                    )
+                )
                 .Value
             : default;
+
+    /// <summary>
+    /// A member of an unreadable entry as text: a string's value, any other value as written, and nothing when
+    /// there is none. Whatever is not text, such as half of an emoji or bytes that are not UTF-8, is replaced.
+    /// </summary>
+    public string WrittenText(string name) =>
+        WrittenMember(name) switch
+        {
+            { ValueKind: JsonValueKind.Undefined } => "",
+            { ValueKind: JsonValueKind.String } text => Unescaped(JsonMarshal.GetRawUtf8Value(text)[1..^1]),
+            var other => Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8Value(other)),
+        };
+
+    // The reader's own unescaping refuses what is not text, so it is done here. The reader has checked that the
+    // escapes are well formed.
+    private static string Unescaped(ReadOnlySpan<byte> written)
+    {
+        var escaped = Encoding.UTF8.GetString(written);
+        var text = new StringBuilder(escaped.Length);
+        for (var i = 0; i < escaped.Length; i++)
+        {
+            if (escaped[i] != '\\')
+            {
+                text.Append(escaped[i]);
+                continue;
+            }
+            var code = escaped[++i];
+            if (code == 'u')
+            {
+                text.Append(
+                    (char)ushort.Parse(escaped.AsSpan(i + 1, 4), NumberStyles.AllowHexSpecifier, null)
+                );
+                i += 4;
+            }
+            else
+                text.Append(
+                    code switch
+                    {
+                        'b' => '\b',
+                        'f' => '\f',
+                        'n' => '\n',
+                        'r' => '\r',
+                        't' => '\t',
+                        _ => code,
+                    }
+                );
+        }
+        for (var i = 0; i < text.Length; i++)
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                i++;
+            else if (char.IsSurrogate(text[i]))
+                text[i] = NoText;
+        return text.ToString();
+    }
 }

@@ -18,6 +18,12 @@ public sealed class Inventory : ICustomSerialization
     private const float ShopCoinCap = 50;
     private const float StartingFood = 2;
 
+    /// <summary>
+    /// Amounts are 32-bit floats, which count every whole number only up to here: past it, a win of a few gold
+    /// adds nothing.
+    /// </summary>
+    public const float ExactAmounts = 1 << 24;
+
     private static readonly RunLocal<float[]> ResourceCaps = new(() =>
     {
         var caps = new float[Kinds];

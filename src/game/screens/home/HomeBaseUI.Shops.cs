@@ -98,6 +98,8 @@ public sealed partial class HomeBaseUI
         catch (Exception error)
         {
             ClientLog.Error(Tag, "Failed to open the premium shop", error);
+            // Not a store half filled behind the apology.
+            premiumBuyPanel?.OnClose();
             Apologise();
         }
         storeSpinner.Show(--storeFetches > 0);

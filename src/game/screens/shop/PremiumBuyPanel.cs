@@ -133,11 +133,12 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             ReportUnreadable(item, "cost");
             return;
         }
-        // The reward must be a gain, and one that the gold counter can hold.
+        // The reward must be a gain, and one after which the gold counter still counts every win.
         if (
             !item.TryGetGoldAmount(out var baseGold)
             || baseGold <= 0
-            || (double)baseGold * game.User.CoinMultiplier > int.MaxValue
+            || (double)baseGold * game.User.CoinMultiplier
+                > Inventory.ExactAmounts - Math.Max(0, game.User.Inventory.Gold)
         )
         {
             ReportUnreadable(item, "gold amount");
@@ -159,20 +160,13 @@ public sealed partial class PremiumBuyPanel : ShopPanel
             $"Failed to read store item {Written("ItemId")}, type={Written("Type")}, desc={Written("Description")}"
         );
         if (
-            entry.WrittenMember("Title") is { ValueKind: JsonValueKind.String } title
-            && !string.IsNullOrWhiteSpace(title.GetString())
+            entry.WrittenMember("Title").ValueKind == JsonValueKind.String
+            && entry.WrittenText("Title") is var title
+            && !OutsideText.IsBlank(title)
         )
-            itemUI.Lock(TitleOf(title.GetString()));
+            itemUI.Lock(TitleOf(title));
 
-        string Written(string name) =>
-            OutsideText.ForLog(
-                entry.WrittenMember(name) switch
-                {
-                    { ValueKind: JsonValueKind.Undefined } => "",
-                    { ValueKind: JsonValueKind.String } text => text.GetString()!,
-                    var other => other.GetRawText(),
-                }
-            );
+        string Written(string name) => OutsideText.ForLog(entry.WrittenText(name));
     }
 
     protected override void Update() => waitingSign.Show(PurchaseInProgress.Value);
@@ -193,7 +187,7 @@ public sealed partial class PremiumBuyPanel : ShopPanel
 
     // Cut before it is laid out, since laying out a text takes as long as the text.
     private static string TitleOf(string? title) =>
-        string.IsNullOrWhiteSpace(title)
+        OutsideText.IsBlank(title)
             ? "Surprise"
             : Label.Escape(OutsideText.Cut(title, LongestTitle).ReplaceLineEndings(" "));
 

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Cobblestep.UI.Components;
 using Network.DTOs.NumbloomStoreController;
 using Numbloom.StandIn;
@@ -210,6 +212,7 @@ public sealed class ParentStoreTests : IDisposable
     [InlineData(NumbloomStoreItemType.GameGold, 1, "0")]
     [InlineData(NumbloomStoreItemType.GameGold, 1, "999999999")]
     [InlineData(NumbloomStoreItemType.GameGold, 1, "536870912")]
+    [InlineData(NumbloomStoreItemType.GameGold, 1, "4194305")]
     [InlineData(NumbloomStoreItemType.GameGold, -5, "100")]
     [InlineData(NumbloomStoreItemType.GameItem, -5, nameof(GenericEntityType.Mill))]
     [InlineData(NumbloomStoreItemType.GameItem, 1, nameof(GenericEntityType.Zombie))]
@@ -259,6 +262,109 @@ public sealed class ParentStoreTests : IDisposable
         game.Await(() => Mills.Count == 1);
         Assert.Equal([Gold, cheapMill], server.Child.Purchases);
         Assert.Equal((400, Crystals - 8), (Inventory.Gold, Inventory.LoadableShopCoins));
+    }
+
+    [Fact]
+    public void Gold_past_what_the_counter_counts_is_locked_and_every_later_win_adds_in_full()
+    {
+        // At 4 to 1, some 2.15 billion gold, where a 32-bit float no longer counts a win of a few.
+        var tooMuch = StoreItems.Gold(536_870_911, cost: 1);
+        var quest = QuestHelper.MainQuestLine.First(each =>
+            each.Rewards is [ResourceReward { ResourceType: ResourceType.Gold }]
+        );
+        server.StartingStore = [tooMuch, Gold];
+        game = TestGame.AtHome(
+            Setup,
+            state =>
+            {
+                state.User.Inventory.AddResource(ResourceType.LoadableShopCoins, Crystals);
+                state.User.Quests.AssignQuest(quest);
+            }
+        );
+        Open();
+        Assert.Single(game.Log.Errors, error => error.Contains($"{tooMuch.ItemId}"));
+        foreach (var card in Scenes.FindAll<PremiumBuyItem>().ToList())
+            game.Tap(card);
+        AwaitClosing();
+        Assert.Equal([Gold], server.Child.Purchases);
+        Assert.Equal((400, Crystals - 3), (Inventory.Gold, Inventory.LoadableShopCoins));
+
+        var gold = Inventory.Gold;
+        game.User.Quests.AssignedQuests.Single().Progress.DebugComplete();
+        game.Tap("Quest");
+        game.Tap("Yes");
+        game.FinishDialog();
+        Assert.Equal(gold + quest.Rewards[0].GetAmount(), Inventory.Gold);
+
+        game.Tap("Play");
+        game.Tap("Play");
+        game.WaitForScene();
+        var level = game.Sim;
+        var monsters = level.AllGenericEntities.Where(entity => entity.IsMonster).ToList();
+        var chest = level
+            .AllGenericEntities.Where(entity => entity.GenericEntityType == GenericEntityType.Chest)
+            .MaxBy(chest => monsters.Min(monster => Vector3.Distance(monster.Pos, chest.Pos)))!;
+        gold = Inventory.Gold;
+        level.Player.Pos = chest.Pos + Vector3.UnitX;
+        game.Wait(4);
+        game.Tap(chest);
+        game.Answer(right: true);
+        game.Wait(1.3f);
+        var coins = game.Bubbles.Single(bubble =>
+            bubble.RewardInfo is ResourceRewardInfo { ResourceType: ResourceType.Gold }
+        );
+        var win = Inventory.GetTotalGoldReward(((ResourceRewardInfo)coins.RewardInfo!).ResourceAmount);
+        game.Collect(coins);
+        game.WaitUntil(() => Inventory.Gold != gold);
+        Assert.Equal(gold + win, Inventory.Gold);
+
+        // With no chest left to fly to, a monster's loot goes straight to the child.
+        foreach (
+            var closed in level
+                .AllGenericEntities.Where(entity => entity.GetComponent<IChestComp>()?.IsOpened() == false)
+                .ToList()
+        )
+            level.RemoveEntity(closed);
+        gold = Inventory.Gold;
+        new LevelBot(game).PlayUntil(() =>
+            monsters.Any(monster => !level.AllGenericEntities.Contains(monster))
+        );
+        var loot = monsters
+            .Where(monster => !level.AllGenericEntities.Contains(monster))
+            .Sum(monster => Inventory.GetTotalGoldReward(monster.GetComponent<CoinsOnDeath>()!.Loot));
+        game.Wait(1);
+        Assert.True(loot > 0);
+        Assert.Equal(gold + loot, Inventory.Gold);
+    }
+
+    [Theory]
+    [InlineData(16_000_000, 194_304, true)]
+    [InlineData(16_000_000, 194_305, false)]
+    [InlineData(2_147_483_648, 1, false)]
+    public void Gold_sells_only_while_the_counter_still_counts_every_win(float held, int amount, bool sells)
+    {
+        var gold = StoreItems.Gold(amount, cost: 1);
+        server.StartingStore = [gold];
+        game = TestGame.AtHome(
+            Setup,
+            state =>
+            {
+                state.User.Inventory.AddResource(ResourceType.LoadableShopCoins, Crystals);
+                state.User.Inventory.AddResource(ResourceType.Gold, held);
+            }
+        );
+        Open();
+        game.Tap(Scenes.FindAll<PremiumBuyItem>().Single());
+        if (sells)
+            AwaitClosing();
+        else
+            game.Wait(1);
+
+        Assert.Equal(sells, server.Child.Purchases.Contains(gold));
+        Assert.Equal(
+            sells ? (held + amount * 4, Crystals - 1) : (held, Crystals),
+            (Inventory.Gold, Inventory.LoadableShopCoins)
+        );
     }
 
     [Fact]
@@ -399,6 +505,81 @@ public sealed class ParentStoreTests : IDisposable
         game.Tap("400 Gold");
         AwaitClosing();
         Assert.Equal([Gold], server.Child.Purchases);
+    }
+
+    [Theory]
+    [InlineData("escapes")]
+    [InlineData("bytes")]
+    public void Text_that_cannot_be_read_or_seen_locks_only_its_entry_and_is_logged_as_written(string written)
+    {
+        // Half an emoji, as a server that cuts a title writes it; text that is not UTF-8; characters not seen.
+        var odd =
+            written == "escapes"
+                ? new Dictionary<string, byte[]>
+                {
+                    ["half"] = @"\ud83d"u8.ToArray(),
+                    ["notText"] = @"\udd81"u8.ToArray(),
+                    ["unseen"] = @"\u202e\u200b\ufeff"u8.ToArray(),
+                    ["lion"] = @"\ud83e\udd81"u8.ToArray(),
+                }
+                : new Dictionary<string, byte[]>
+                {
+                    ["half"] = [0xF0, 0x9F, 0xA6],
+                    ["notText"] = [0x43, 0x61, 0x66, 0xE9],
+                    ["unseen"] = "\u202E\u200B\uFEFF"u8.ToArray(),
+                    ["lion"] = "🦁"u8.ToArray(),
+                };
+        Guid[] ids = [Guid.NewGuid(), Guid.NewGuid(), Guid.NewGuid()];
+        var readable = StoreItems.Item(NumbloomStoreItemType.GiftCard, 6, "Café 🦁 trip", "");
+        var reply = $$"""
+            {"Success":true,"Messages":[],"Data":[
+            {"ItemId":"{{ids[0]}}","Type":"GiftCard","Cost":7,"Title":"Zoo trip <half>","Description":""},
+            {"ItemId":"{{ids[1]}}","Type":"Subscription","Cost":4,"Title":"Comic <lion> of the month",
+            "Description":"Every month <notText>"},
+            {"ItemId":"{{ids[
+                2
+            ]}}","Type":"GameItem","Cost":1,"Title":" <unseen>","Description":"a<unseen>gpj.exe"},
+            {{WireJson.Write(readable)}},{{WireJson.Write(Gold)}}]}
+            """;
+        StartWith(Gold);
+        server.Fail(
+            Fault.Reply([
+                .. Regex
+                    .Split(reply, "<(\\w+)>")
+                    .SelectMany((part, index) => index % 2 == 0 ? Encoding.UTF8.GetBytes(part) : odd[part]),
+            ]),
+            Route.GetStoreItems
+        );
+        var before = game.Log.AsWritten().Length;
+        Open();
+
+        Assert.Equal(5, Scenes.FindAll<PremiumBuyItem>().Count());
+        Assert.Subset(
+            game.Texts.ToHashSet(),
+            new HashSet<string>
+            {
+                "Zoo trip \uFFFD",
+                "Comic 🦁 of the month",
+                "Surprise",
+                "Café 🦁 trip",
+                "400 Gold",
+            }
+        );
+        Assert.Equal(3, game.Texts.Count(text => text == PremiumBuyItem.Unavailable));
+        Assert.Equal(ids.Length, game.Log.Errors.Count());
+        Assert.All(ids, id => Assert.Single(game.Log.Errors, error => error.Contains($"{id}")));
+        Assert.Contains(game.Log.Errors, error => error.EndsWith(@"desc=a\u202e\u200b\ufeffgpj.exe"));
+        var added = game.Log.AsWritten()[before..];
+        Assert.DoesNotContain(added, c => c is '\u202E' or '\u200B' or '\uFEFF' || char.IsSurrogate(c));
+
+        foreach (var card in Scenes.FindAll<PremiumBuyItem>().ToList()[..4])
+            game.Tap(card);
+        game.Wait(1);
+        Assert.Equal(0, server.CountOf(Route.Buy));
+        game.Tap("400 Gold");
+        AwaitClosing();
+        Assert.Equal([Gold], server.Child.Purchases);
+        Assert.Equal((400, Crystals - 3), (Inventory.Gold, Inventory.LoadableShopCoins));
     }
 
     [Theory]
