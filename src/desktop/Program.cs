@@ -3,6 +3,8 @@ using Numbloom.Content;
 using Numbloom.Desktop;
 using Raylib_cs;
 
+if (OperatingSystem.IsWindows())
+    ParentConsole.Borrow();
 try
 {
     return CommandLine.Run(args, Play);

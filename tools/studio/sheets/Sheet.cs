@@ -1,5 +1,4 @@
 using Cobblestep.UI;
-using SkiaSharp;
 
 namespace Numbloom.Studio;
 
@@ -33,12 +32,7 @@ internal sealed record Sheet(string Name, IEnumerable<Cell> Cells, int Columns =
         );
 
         var path = Path.Combine(folder.FullName, $"{Name}.png");
-        using var image = SKImage.FromPixelCopy(
-            new(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
-            page.Pixels
-        );
-        using var png = image.Encode();
-        File.WriteAllBytes(path, png.ToArray());
+        File.WriteAllBytes(path, Png.Encode(page));
         return path;
     }
 }
