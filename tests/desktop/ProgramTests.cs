@@ -28,14 +28,6 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
-    public void The_process_number_that_a_Mac_may_add_is_passed_over()
-    {
-        using var game = new RunningGame(screen: null, folder.Path, "-psn_0_1234567");
-        // Past its options, it looks for a display.
-        AssertRefused(game, "xvfb-run");
-    }
-
-    [LinuxFact]
     public void A_data_folder_that_cannot_be_written_is_refused()
     {
         using var game = new RunningGame(screen: null, "/proc");

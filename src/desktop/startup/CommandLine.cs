@@ -47,9 +47,7 @@ internal static class CommandLine
             play(new(given.GetRequiredValue(dataFolder), given.GetValue(deployment), given.GetValue(size)))
         );
 
-        // The first time a Mac opens an app that came from the internet, it may add the number of the process.
-        var arguments = args.Where(arg => !arg.StartsWith("-psn_", StringComparison.Ordinal)).ToArray();
-        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])
             throw new StartupException($"{error.Message} Try --help.");
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
