@@ -10,6 +10,13 @@ public sealed class PointerEvent
     /// <summary>The movement since the last event.</summary>
     public Vector2 Delta { get; set; }
 
+    /// <summary>
+    /// The pointer's own movement in this frame. Only the first drag of a swipe that a moving widget handed to the
+    /// world has a longer <see cref="Delta"/>: it also brings what the world missed, which counts for how far the
+    /// swipe went but not for how fast.
+    /// </summary>
+    public Vector2 FrameDelta { get; set; }
+
     /// <summary>Wheel notches; positive is away from the user.</summary>
     public float Scroll { get; set; }
 

@@ -135,6 +135,7 @@ public static class PointerRouter
         if (point == e.Position)
             return;
 
+        var frameDelta = point - e.Position;
         var moved = Vector2.Distance(point, e.PressPosition);
         if (!e.Dragged && moved > DragThreshold * UiSystem.Scale)
             (e.Dragged, press.DraggedFrom) = (true, e.Position);
@@ -151,7 +152,7 @@ public static class PointerRouter
             Send(press, static (handler, e) => handler.OnPointerDown(e));
         }
 
-        (e.Delta, e.Position) = (point - e.Position, point);
+        (e.Delta, e.FrameDelta, e.Position) = (point - e.Position, frameDelta, point);
         if (e.Dragged || press.Control is { TakesDrags: true })
             Send(press, static (handler, e) => handler.OnPointerDrag(e));
     }

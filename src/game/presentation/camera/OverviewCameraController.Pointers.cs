@@ -42,7 +42,7 @@ public partial class OverviewCameraController : IPointerHandler
     {
         // A press that selected something immovable was consumed, but dragging on from it still pans.
         if (!e.Consumed && (Tracked(e) ?? Track(e)) is { } touch)
-            (touch.Position, touch.Delta) = (e.Position, e.Delta);
+            (touch.Position, touch.Delta, touch.FrameDelta) = (e.Position, e.Delta, e.FrameDelta);
     }
 
     public void OnPointerUp(PointerEvent e)
@@ -65,7 +65,7 @@ public partial class OverviewCameraController : IPointerHandler
     {
         currGestureMode = GestureMode.None;
         foreach (var touch in touchInfos)
-            (touch.IsDown, touch.Delta) = (false, Vector2.Zero);
+            (touch.IsDown, touch.Delta, touch.FrameDelta) = (false, Vector2.Zero, Vector2.Zero);
     }
 
     private TouchInfo? Tracked(PointerEvent e)
@@ -82,7 +82,8 @@ public partial class OverviewCameraController : IPointerHandler
         if (Array.Find(touchInfos, touch => !touch.IsDown) is not { } free)
             return null;
         (free.IsDown, free.PointerID) = (true, e.PointerId);
-        (free.Position, free.StartPos, free.Delta) = (e.Position, e.Position, Vector2.Zero);
+        (free.Position, free.StartPos) = (e.Position, e.Position);
+        (free.Delta, free.FrameDelta) = (Vector2.Zero, Vector2.Zero);
         return free;
     }
 
@@ -99,18 +100,22 @@ public partial class OverviewCameraController : IPointerHandler
         else if (!singleDragBlockedUntilClear)
             Pan(first.IsDown ? first : second);
 
-        first.Delta = second.Delta = Vector2.Zero;
+        first.Delta = second.Delta = first.FrameDelta = second.FrameDelta = Vector2.Zero;
         if (!AnyPointerIsHeld())
             first.IsDown = second.IsDown = false;
     }
 
+    // The ground follows all of a drag, also what a swipe handed over late brings at once; a fling goes only as
+    // fast as the finger moved in this frame.
     private void Pan(TouchInfo touch)
     {
-        var moved =
-            GetWorldPositionOnGround(touch.Position) - GetWorldPositionOnGround(touch.Position - touch.Delta);
-        SetCameraPosBounded(CameraPos - moved);
+        var (dragged, moved) = (Moved(touch.Delta), Moved(touch.FrameDelta));
+        SetCameraPosBounded(CameraPos - dragged);
         panDirection = -moved.Normalized();
         panVelocity = Time.Delta > 0 ? moved.Length() / (Time.Delta * FlingSlowdown) : 0;
+
+        Vector3 Moved(Vector2 delta) =>
+            GetWorldPositionOnGround(touch.Position) - GetWorldPositionOnGround(touch.Position - delta);
     }
 
     private void Coast()
@@ -167,5 +172,6 @@ public partial class OverviewCameraController : IPointerHandler
         public Vector2 Position;
         public Vector2 StartPos;
         public Vector2 Delta;
+        public Vector2 FrameDelta;
     }
 }
