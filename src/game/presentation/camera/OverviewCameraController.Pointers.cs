@@ -47,8 +47,15 @@ public partial class OverviewCameraController : IPointerHandler
 
     public void OnPointerUp(PointerEvent e)
     {
-        if (Tracked(e) is { } touch)
-            (touch.IsDown, currGestureMode) = (false, GestureMode.None);
+        if (Tracked(e) is not { } touch)
+            return;
+        currGestureMode = GestureMode.None;
+        // A swipe that a prompt hands over as the finger lifts begins and ends in this frame: it is followed once,
+        // as the frames of any other swipe were, and then coasts.
+        if (touch.Followed || touch.Delta == Vector2.Zero)
+            touch.IsDown = false;
+        else
+            touch.Lifted = true;
     }
 
     public void OnPointerScroll(PointerEvent e)
@@ -81,7 +88,7 @@ public partial class OverviewCameraController : IPointerHandler
         StopAllMovement();
         if (Array.Find(touchInfos, touch => !touch.IsDown) is not { } free)
             return null;
-        (free.IsDown, free.PointerID) = (true, e.PointerId);
+        (free.IsDown, free.PointerID, free.Followed, free.Lifted) = (true, e.PointerId, false, false);
         (free.Position, free.StartPos) = (e.Position, e.Position);
         (free.Delta, free.FrameDelta) = (Vector2.Zero, Vector2.Zero);
         return free;
@@ -100,7 +107,12 @@ public partial class OverviewCameraController : IPointerHandler
         else if (!singleDragBlockedUntilClear)
             Pan(first.IsDown ? first : second);
 
-        first.Delta = second.Delta = first.FrameDelta = second.FrameDelta = Vector2.Zero;
+        foreach (var touch in touchInfos)
+        {
+            (touch.Delta, touch.FrameDelta, touch.Followed) = (Vector2.Zero, Vector2.Zero, touch.IsDown);
+            touch.IsDown &= !touch.Lifted;
+            touch.Lifted = false;
+        }
         if (!AnyPointerIsHeld())
             first.IsDown = second.IsDown = false;
     }
@@ -173,5 +185,11 @@ public partial class OverviewCameraController : IPointerHandler
         public Vector2 StartPos;
         public Vector2 Delta;
         public Vector2 FrameDelta;
+
+        /// <summary>Whether a frame has followed the touch since it went down.</summary>
+        public bool Followed;
+
+        /// <summary>Up, but held for one frame so that the drag it brought is followed.</summary>
+        public bool Lifted;
     }
 }

@@ -4,19 +4,23 @@ namespace Numbloom.Tests;
 
 public sealed class FlickTests
 {
-    // The prompt hands these to the world only in their last frame, so the finger lifts just after.
+    // The prompt hands these to the world only in their last frame, so the finger lifts just after, or with it.
     [Theory]
-    [InlineData(1280, 720, 40, 3)]
-    [InlineData(1280, 720, 45, 3)]
-    [InlineData(1280, 720, 40, 6)]
-    [InlineData(800, 600, 40, 3)]
-    [InlineData(800, 600, 45, 3)]
-    [InlineData(800, 600, 40, 6)]
+    [InlineData(1280, 720, 40, 3, false)]
+    [InlineData(1280, 720, 45, 3, false)]
+    [InlineData(1280, 720, 40, 6, false)]
+    [InlineData(800, 600, 40, 3, false)]
+    [InlineData(800, 600, 45, 3, false)]
+    [InlineData(800, 600, 40, 6, false)]
+    [InlineData(1280, 720, 40, 3, true)]
+    [InlineData(1280, 720, 40, 6, true)]
+    [InlineData(800, 600, 45, 3, true)]
     public void A_quick_flick_from_a_walking_pets_apple_sends_the_island_as_far_as_one_from_open_ground(
         int width,
         int height,
         float units,
-        int frames
+        int frames,
+        bool liftsWithLastMove
     )
     {
         using var game = TestGame.OnFullIsland();
@@ -51,17 +55,35 @@ public sealed class FlickTests
             flung.Add((from, prompt, Flick(open, across)));
         }
 
+        // From open ground a lift with the last move leaves that move unfollowed; from a prompt it all comes then.
+        var step = liftsWithLastMove ? units / frames * UiSystem.Scale : 0;
         var all = string.Join(", ", flung);
-        Assert.All(flung, each => Assert.True(Math.Abs(each.Prompt - each.Open) < 2, all));
+        Assert.All(flung, each => Assert.True(Math.Abs(each.Prompt - each.Open) < step + 2, all));
         Assert.All(flung, each => Assert.True(each.Open > 2 * units * UiSystem.Scale, all));
 
         // Lifted at once, then left to coast until it stops.
         float Flick(Vector2 from, Vector2 across)
         {
             var before = game.ScreenPointOf(Vector3.Zero);
-            game.Drag(from, from + across, frames);
+            if (liftsWithLastMove)
+                DragLiftingWithLastMove(game, from, from + across, frames);
+            else
+                game.Drag(from, from + across, frames);
             game.Wait(3);
             return Vector2.Distance(before, game.ScreenPointOf(Vector3.Zero));
+        }
+    }
+
+    private static void DragLiftingWithLastMove(TestGame game, Vector2 from, Vector2 to, int frames)
+    {
+        Input.Feed.MovePointer(from);
+        Input.Feed.SetPointerDown(true);
+        game.Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.Feed.MovePointer(Vector2.Lerp(from, to, (float)i / frames));
+            Input.Feed.SetPointerDown(i < frames);
+            game.Step();
         }
     }
 
