@@ -178,13 +178,7 @@ public sealed class TutorialTests
     )
     {
         const string hint = "Did you know coins from monsters fly to nearby chests?";
-        using var game = TestGame.InLevel(arrange: At(TutorialStep.LevelChest1));
-        game.Voice.Length = voiceSeconds;
-        foreach (var monster in game.Sim.AllGenericEntities.Where(e => e.IsMonster).ToList())
-            game.Sim.RemoveEntity(monster);
-        var chest = game.Nearest(GenericEntityType.Chest);
-        game.Sim.Player.Pos = chest.Pos + Vector3.UnitX;
-        game.WaitUntil(() => game.Voice.Spoken.Exists(words => Spelt(words) == Spelt(hint)));
+        using var game = BesideAChestAsItsHintIsHeard(voiceSeconds, out var chest);
         var begun = Time.UnscaledElapsed;
 
         game.Wait(beforeTap);
@@ -220,13 +214,7 @@ public sealed class TutorialTests
         const float voiceSeconds = 3.45f;
         var hint = Spelt(TutorialScript.Of(TutorialStep.LevelChest1).Text);
         var asked = control == "Next" ? Spelt(TutorialScript.Of(TutorialStep.LevelChest2).Text) : hint;
-        using var game = TestGame.InLevel(arrange: At(TutorialStep.LevelChest1));
-        game.Voice.Length = voiceSeconds;
-        foreach (var monster in game.Sim.AllGenericEntities.Where(e => e.IsMonster).ToList())
-            game.Sim.RemoveEntity(monster);
-        var chest = game.Nearest(GenericEntityType.Chest);
-        game.Sim.Player.Pos = chest.Pos + Vector3.UnitX;
-        game.WaitUntil(() => game.Voice.Spoken.Exists(words => Spelt(words) == hint));
+        using var game = BesideAChestAsItsHintIsHeard(voiceSeconds, out var chest);
         var begun = Time.UnscaledElapsed;
         game.Tap(chest);
         var heard = game.Voice.Spoken.Count;
@@ -247,6 +235,20 @@ public sealed class TutorialTests
 
         Assert.Equal([asked], game.Voice.Spoken.Skip(tapped).Select(Spelt));
         Assert.Equal(heardSinceClose, game.Voice.Spoken.Skip(closed).Count(words => Spelt(words) == hint));
+    }
+
+    // A level with no monsters to meet first, the hero beside a chest, and its hint begun with a voice that takes so long.
+    private static TestGame BesideAChestAsItsHintIsHeard(float voiceSeconds, out GenericEntity chest)
+    {
+        var hint = Spelt(TutorialScript.Of(TutorialStep.LevelChest1).Text);
+        var game = TestGame.InLevel(arrange: At(TutorialStep.LevelChest1));
+        game.Voice.Length = voiceSeconds;
+        foreach (var monster in game.Sim.AllGenericEntities.Where(e => e.IsMonster).ToList())
+            game.Sim.RemoveEntity(monster);
+        chest = game.Nearest(GenericEntityType.Chest);
+        game.Sim.Player.Pos = chest.Pos + Vector3.UnitX;
+        game.WaitUntil(() => game.Voice.Spoken.Exists(words => Spelt(words) == hint));
+        return game;
     }
 
     [Fact]
