@@ -1,9 +1,18 @@
+using Cobblestep.UI.WorldUI;
+
 namespace Numbloom.Testing;
 
 public sealed partial class TestGame
 {
     /// <summary>A child taps where it saw a thing this long before the tap lands.</summary>
     public const float ReactionSeconds = 0.4f;
+
+    /// <summary>The apples over the pets that are hungry, which walk about with their pets.</summary>
+    public static IEnumerable<Button> PetsApples() =>
+        Scenes
+            .FindAll<PetUIRenderable>()
+            .SelectMany(pet => pet.Owner.GetAllInChildren<Button>())
+            .Where(part => part.Owner.Name == "Feed");
 
     /// <summary>
     /// Steps until one of the controls has moved well away from where the child saw it, and gives that place:

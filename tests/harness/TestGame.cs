@@ -62,6 +62,15 @@ public sealed partial class TestGame : TestEngine
         return game;
     }
 
+    /// <summary>The full island in a window of that size, once the places seen at the old size are forgotten.</summary>
+    public static TestGame OnFullIsland(int width, int height)
+    {
+        var game = OnFullIsland();
+        Display.Size = new(width, height);
+        game.Wait(1);
+        return game;
+    }
+
     /// <summary>The same child at the start of a level, by default the next one.</summary>
     public static TestGame InLevel(
         string? levelName = null,

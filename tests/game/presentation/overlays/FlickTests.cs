@@ -1,5 +1,3 @@
-using Cobblestep.UI.WorldUI;
-
 namespace Numbloom.Tests;
 
 public sealed class FlickTests
@@ -23,10 +21,7 @@ public sealed class FlickTests
         bool liftsWithLastMove
     )
     {
-        using var game = TestGame.OnFullIsland();
-        Display.Size = new(width, height);
-        // Until the places seen before the window changed are forgotten.
-        game.Wait(1);
+        using var game = TestGame.OnFullIsland(width, height);
         var camera = game.Find<OverviewCameraController>()!;
         var middle = ((camera.LookAtBoundsMin + camera.LookAtBoundsMax) / 2) with { Y = 0 };
         var random = new Random(1);
@@ -35,7 +30,7 @@ public sealed class FlickTests
         {
             // From where only the trail is, or straight from the apple.
             camera.SetLookAtPosition(middle);
-            var (apple, seen) = game.WaitUntilMovedFromSight(Apples);
+            var (apple, seen) = game.WaitUntilMovedFromSight(TestGame.PetsApples);
             var (from, start) = flung.Count % 2 == 0 ? ("trail", seen) : ("apple", apple.ScreenRect.Center);
             if (apple.ScreenRect.Contains(seen) || PointerRouter.ControlAt(start) != apple)
                 continue;
@@ -90,10 +85,4 @@ public sealed class FlickTests
     private static bool IsBare(Vector2 point) =>
         Physics.Raycast(Camera.Main!.ScreenPointToRay(point), new RayHit[1]) == 0
         && PointerRouter.WidgetAt(point) is null;
-
-    private static IEnumerable<Button> Apples() =>
-        Scenes
-            .FindAll<PetUIRenderable>()
-            .SelectMany(pet => pet.Owner.GetAllInChildren<Button>())
-            .Where(part => part.Owner.Name == "Feed");
 }

@@ -43,22 +43,14 @@ public sealed class PetOverlayTests
         float wobble
     )
     {
-        using var game = TestGame.OnFullIsland();
-        Display.Size = new(width, height);
-        // Until the places seen before the window changed are forgotten.
-        game.Wait(1);
+        using var game = TestGame.OnFullIsland(width, height);
         var input = game.Find<SimRendering>()!.Input;
         var moved = 0;
         input.SelectedEntityDragStarted += () => moved++;
         var outcomes = new List<string>();
         while (outcomes.Count < 10)
         {
-            var (apple, seen) = game.WaitUntilMovedFromSight(() =>
-                Scenes
-                    .FindAll<PetUIRenderable>()
-                    .SelectMany(pet => pet.Owner.GetAllInChildren<Button>())
-                    .Where(part => part.Owner.Name == "Feed")
-            );
+            var (apple, seen) = game.WaitUntilMovedFromSight(TestGame.PetsApples);
             var pet = apple.Owner.GetInParents<PetUIRenderable>()!.Entity;
             var (food, walk, before) = (game.Sim.Inventory.Food, Walk(), input.SelectedEntity);
             var (view, drags) = (game.ScreenPointOf(Vector3.Zero), moved);
@@ -101,7 +93,7 @@ public sealed class PetOverlayTests
         {
             // From where only the trail is, or straight from the apple, over whatever stands behind it; in every
             // other pair of rounds the thing behind is selected already, as a child may have left it.
-            var (apple, seen) = game.WaitUntilMovedFromSight(Apples);
+            var (apple, seen) = game.WaitUntilMovedFromSight(TestGame.PetsApples);
             var (from, start) = panned.Count % 2 == 0 ? ("trail", seen) : ("apple", apple.ScreenRect.Center);
             if (apple.ScreenRect.Contains(seen))
                 continue;
@@ -158,12 +150,6 @@ public sealed class PetOverlayTests
             return Vector2.Distance(before, game.ScreenPointOf(Vector3.Zero));
         }
     }
-
-    private static IEnumerable<Button> Apples() =>
-        Scenes
-            .FindAll<PetUIRenderable>()
-            .SelectMany(pet => pet.Owner.GetAllInChildren<Button>())
-            .Where(part => part.Owner.Name == "Feed");
 
     [Fact]
     public void Without_food_the_pets_stop_asking_until_the_next_visit()
