@@ -11,6 +11,9 @@ internal sealed class GameWindow : IDisposable
     private const float PlainDpi = 96;
     private static readonly Vector2 UsualSize = new(1280, 720);
 
+    // What a monitor's size includes beside the window: its frame, and a taskbar, a menu bar or a Dock.
+    private static readonly Vector2 ShareOfTheScreen = new(0.9f, 0.85f);
+
     public GameWindow((int Width, int Height)? size)
     {
         GraphicsDriver.ExitWhenNoWindowCanBeHad();
@@ -35,6 +38,8 @@ internal sealed class GameWindow : IDisposable
             Raylib.InitWindow(wanted.Width, wanted.Height, Title);
         }
 
+        if (size is null)
+            CentreOnTheScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         WindowIcon.Apply();
@@ -55,12 +60,28 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>The usual size at the screen's scale, as far as it leaves room for what else is on the screen.</summary>
     private static (int Width, int Height) SizeForThisScreen()
     {
-        var monitor = Raylib.GetCurrentMonitor();
-        var fit = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)) / UsualSize;
+        var fit = MonitorSize() * ShareOfTheScreen / UsualSize;
         var density = OperatingSystem.IsMacOS() ? 1 : Raylib.GetWindowScaleDPI().X;
         var size = UsualSize * MathF.Min(density, MathF.Min(fit.X, fit.Y));
         return (Math.Max((int)size.X, SmallestSize.Width), Math.Max((int)size.Y, SmallestSize.Height));
+    }
+
+    // Raylib centres the drawing area in the screen's work area, which leaves the title bar above it less room
+    // than the taskbar below. Centred on the whole screen, the margin above holds the one, and below the other.
+    private static void CentreOnTheScreen()
+    {
+        var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor());
+        var place =
+            corner + (MonitorSize() - new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) / 2;
+        Raylib.SetWindowPosition((int)place.X, (int)place.Y);
+    }
+
+    private static Vector2 MonitorSize()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        return new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
     }
 }
