@@ -18,14 +18,16 @@ static int Play(LaunchOptions options)
 {
     using var signals = new QuitSignals();
     using var freed = new FreedMemory();
-    var deployment = LoadDeployment(options.DeploymentFile);
     using var folder = DataFolder.Open(options.DataFolder);
+    var log = new TextLog(folder.Log);
+    StartupException.Log = log;
+    var deployment = LoadDeployment(options.DeploymentFile);
     using var window = new GameWindow(options.Size);
     using var loop = new FrameLoop(
         new RunSettings
         {
             DataFolder = folder.Path,
-            Log = new TextLog(folder.Log),
+            Log = log,
             Voice = SystemVoice.ForThisComputer(),
             OpenBrowser = Browser.Open,
             CopyToClipboard = Raylib.SetClipboardText,

@@ -6,7 +6,7 @@ namespace Numbloom.Desktop;
 /// <summary>
 /// On Windows the game is a windowed program, which starts with nowhere to write. Started from a terminal, it
 /// borrows the terminal's console, so that --help, --version and its complaints are read there. Opened from the
-/// desktop, it has none to borrow.
+/// desktop, it has none to borrow, and a complaint must be shown another way.
 /// </summary>
 [SupportedOSPlatform("windows")]
 internal static partial class ParentConsole
@@ -18,16 +18,22 @@ internal static partial class ParentConsole
     private const uint SharedForReadAndWrite = 3;
     private const uint OpenExisting = 3;
 
+    /// <summary>Whether standard error was neither given to the program nor borrowed from a console.</summary>
+    public static bool ErrorsGoNowhere { get; private set; }
+
     /// <summary>Comes before anything is written, so that <see cref="Console"/> takes the handles given here.</summary>
     public static void Borrow()
     {
         // A stream that already goes somewhere, such as into a file, stays as it is.
         int[] unset = [.. new[] { Output, Errors }.Where(stream => GetStdHandle(stream) is 0 or -1)];
+        ErrorsGoNowhere = unset.Contains(Errors);
         if (unset.Length == 0 || !AttachConsole(OfParentProcess))
             return;
         var console = CreateFileW("CONOUT$", ReadAndWrite, SharedForReadAndWrite, 0, OpenExisting, 0, 0);
-        if (console != -1)
-            Array.ForEach(unset, stream => SetStdHandle(stream, console));
+        if (console == -1)
+            return;
+        Array.ForEach(unset, stream => SetStdHandle(stream, console));
+        ErrorsGoNowhere = false;
     }
 
     [LibraryImport("kernel32.dll")]

@@ -5,9 +5,19 @@ internal sealed class StartupException(string message) : Exception(message)
 {
     public const int ExitCode = 2;
 
+    /// <summary>
+    /// The data folder's log, once it is open. A game started from the desktop has no terminal, and the log is
+    /// where a parent is told to look.
+    /// </summary>
+    public static ILogHandler? Log { get; set; }
+
     public int Report()
     {
-        Console.Error.WriteLine($"Numbloom: {Message.ReplaceLineEndings(" ")}");
+        var problem = Message.ReplaceLineEndings(" ");
+        Console.Error.WriteLine($"Numbloom: {problem}");
+        Log?.LogFormat(LogType.Error, null, "{0}", problem);
+        if (OperatingSystem.IsWindows() && ParentConsole.ErrorsGoNowhere)
+            ErrorBox.Show(problem);
         return ExitCode;
     }
 }
