@@ -14,7 +14,7 @@ play_needs=(
   flite:flite
   xdg-utils:xdg-open
 )
-test_needs=("${play_needs[@]}" xvfb:Xvfb xdotool:xdotool)
+test_needs=("${play_needs[@]}" xvfb:Xvfb xdotool:xdotool x11-xserver-utils:xrdb)
 
 require() {
   command -v dotnet >/dev/null || {

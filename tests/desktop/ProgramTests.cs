@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Cobblestep.Persistence;
 using Cobblestep.UI;
 
 namespace Numbloom.Desktop.Tests;
@@ -8,23 +10,28 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    /// <remarks>
+    /// Once the data folder is open, a complaint is in its log too. One about the command line comes before.
+    /// </remarks>
     [LinuxTheory]
-    [InlineData("", "xvfb-run")]
-    [InlineData("--frobnicate", "--frobnicate")]
-    [InlineData("--size", "--size")]
-    [InlineData("--size 12", "1280x720")]
-    [InlineData("--size 0x0", "1280x720")]
-    [InlineData("--deployment {0}/absent.json", "absent.json")]
-    [InlineData("--deployment {0}/torn.json", "torn.json")]
-    public void Bad_input_gets_one_line_and_a_failing_exit(string arguments, string mention)
+    [InlineData("", "xvfb-run", true)]
+    [InlineData("--frobnicate", "--frobnicate", false)]
+    [InlineData("--size", "--size", false)]
+    [InlineData("--size 12", "1280x720", false)]
+    [InlineData("--size 0x0", "1280x720", false)]
+    [InlineData("--deployment {0}/absent.json", "absent.json", true)]
+    [InlineData("--deployment {0}/torn.json", "torn.json", true)]
+    public void Bad_input_gets_one_line_and_a_failing_exit(string arguments, string mention, bool logged)
     {
-        File.WriteAllText(folder.File("torn.json"), """{ "Live": """);
+        // A file that a server or a download cut off in the middle.
+        File.WriteAllText(folder.File("torn.json"), """{ "Live": { "APIEndpoint": "https://exa""");
         using var game = new RunningGame(
             screen: null,
             folder.Path,
             string.Format(arguments, folder.Path).Split(' ', StringSplitOptions.RemoveEmptyEntries)
         );
-        AssertRefused(game, mention);
+        var complaint = AssertRefused(game, mention);
+        Assert.Equal(logged ? [complaint] : [], ErrorsLogged());
     }
 
     [LinuxFact]
@@ -34,12 +41,23 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(game, "Cannot write to the data folder '/proc'");
     }
 
-    [LinuxFact]
-    public void A_display_without_OpenGL_is_refused()
+    [LinuxTheory]
+    [InlineData("-extension GLX", "")]
+    [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1")]
+    public void A_display_without_OpenGL_3_3_is_refused_and_the_log_says_why(
+        string server,
+        string environment
+    )
     {
-        using var screen = new VirtualScreen("-extension", "GLX");
-        using var game = new RunningGame(screen, folder.Path);
-        AssertRefused(game, "OpenGL");
+        using var screen = new VirtualScreen(server.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        using var game = new RunningGame(
+            screen,
+            folder.Path,
+            environment.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            []
+        );
+        var complaint = AssertRefused(game, "OpenGL 3.3");
+        Assert.Equal([complaint], ErrorsLogged());
     }
 
     [LinuxTheory]
@@ -81,6 +99,8 @@ public sealed class ProgramTests : IDisposable
             using var second = new RunningGame(screen, folder.Path);
             AssertRefused(second, "already running");
             Assert.False(first.HasExited);
+            // The folder is the first copy's, and so is its log.
+            Assert.Empty(ErrorsLogged());
         }
 
         // Having no display is the next thing it can complain of.
@@ -110,10 +130,56 @@ public sealed class ProgramTests : IDisposable
         Assert.Null(next.Find<GradeChooser>());
     }
 
-    private static void AssertRefused(RunningGame game, string mention)
+    [LinuxFact]
+    public void A_saved_game_cut_in_half_is_kept_aside_and_named_in_the_log()
+    {
+        string whole;
+        using (var played = TestGame.Start(new GameSetup { DataFolder = folder.Path }))
+        {
+            played.User.Inventory.GiveGoldReward(740, "test");
+            whole = GameStateManager.CreateSaveString(played.Root.State!);
+        }
+        using (new TestEngine(folder.Path))
+            GameStateManager.SaveGameStateStr(GameStateManager.CurrSaveLoc, whole[..(whole.Length / 2)]);
+
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen, folder.Path);
+        game.WaitForPicture();
+        game.WaitUntil(() => game.Log.Contains("Error"));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        var kept = folder.File("CurrSaveLoc.unreadable-1.json");
+        Assert.Contains(kept, Assert.Single(ErrorsLogged()));
+        Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllText(kept));
+    }
+
+    /// <returns>The complaint, as the log should have it.</returns>
+    private static string AssertRefused(RunningGame game, string mention)
     {
         var (code, _, errors) = game.WaitForExit();
-        Assert.Contains(mention, Assert.Single(errors.Trim().Split('\n')));
+        var line = Assert.Single(errors.Trim().Split('\n'));
+        Assert.Contains(mention, line);
         Assert.Equal(2, code);
+        Assert.StartsWith("Numbloom: ", line);
+        return line["Numbloom: ".Length..];
+    }
+
+    /// <summary>The texts of the log's errors, once every line of it is found to be in the log's form.</summary>
+    private string[] ErrorsLogged()
+    {
+        var log = folder.File("numbloom.log");
+        var lines = File.Exists(log) ? File.ReadAllLines(log) : [];
+        Assert.All(
+            lines,
+            line => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d (Plain|Warning|Error): ", line)
+        );
+        return
+        [
+            .. lines
+                .Select(line => Regex.Match(line, "^.{20}Error: (.*)$"))
+                .Where(found => found.Success)
+                .Select(found => found.Groups[1].Value),
+        ];
     }
 }

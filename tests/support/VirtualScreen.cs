@@ -5,6 +5,7 @@ namespace Numbloom.Testing;
 /// <summary>An X server of the test's own, with a mouse to move and pixels to read.</summary>
 public sealed class VirtualScreen : IDisposable
 {
+    /// <summary>The usual screen's size, which <see cref="Whole"/> covers.</summary>
     public const int Width = 1280;
     public const int Height = 720;
 
@@ -14,12 +15,16 @@ public sealed class VirtualScreen : IDisposable
     private readonly ChildProcess server;
 
     public VirtualScreen(params string[] serverOptions)
+        : this((Width, Height), serverOptions) { }
+
+    public VirtualScreen((int Width, int Height) size, params string[] serverOptions)
     {
+        Size = size;
         server = new ChildProcess(
             null,
             "Xvfb",
             [
-                .. $"-displayfd 1 -noreset -nolisten tcp -screen 0 {Width}x{Height}x24".Split(' '),
+                .. $"-displayfd 1 -noreset -nolisten tcp -screen 0 {size.Width}x{size.Height}x24".Split(' '),
                 .. serverOptions,
                 "-fbdir",
                 framebuffer.Path,
@@ -29,6 +34,7 @@ public sealed class VirtualScreen : IDisposable
     }
 
     public string Display { get; }
+    public (int Width, int Height) Size { get; }
 
     private string DumpPath => framebuffer.File("Xvfb_screen0");
 
@@ -39,13 +45,27 @@ public sealed class VirtualScreen : IDisposable
         return xdotool.WaitForExit().Output.Trim();
     }
 
+    /// <summary>
+    /// Sets the screen's scale as a desktop does, in the resource that toolkits read as the screen's dots per
+    /// inch. A program reads it when it starts.
+    /// </summary>
+    public void ScaleTo(int dotsPerInch)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.File("resources"), $"Xft.dpi: {dotsPerInch}\n");
+        using var xrdb = new ChildProcess(Display, "xrdb", "-merge", folder.File("resources"));
+        if (xrdb.WaitForExit() is { Code: not 0 } failed)
+            throw new InvalidOperationException(failed.Errors);
+    }
+
     /// <summary>The screen as 0xRRGGBB, indexed from the upper left by x and then y.</summary>
     public int[,] Pixels()
     {
-        var dump = File.ReadAllBytes(DumpPath).AsSpan(^(Width * Height * 4));
-        var pixels = new int[Width, Height];
-        for (var i = 0; i < Width * Height; i++)
-            pixels[i % Width, i / Width] = BinaryPrimitives.ReadInt32LittleEndian(dump[(i * 4)..]) & 0xFFFFFF;
+        var (width, height) = Size;
+        var dump = File.ReadAllBytes(DumpPath).AsSpan(^(width * height * 4));
+        var pixels = new int[width, height];
+        for (var i = 0; i < width * height; i++)
+            pixels[i % width, i / width] = BinaryPrimitives.ReadInt32LittleEndian(dump[(i * 4)..]) & 0xFFFFFF;
         return pixels;
     }
 
@@ -54,7 +74,11 @@ public sealed class VirtualScreen : IDisposable
     {
         using var dump = File.OpenHandle(DumpPath, share: FileShare.ReadWrite);
         Span<byte> pixel = stackalloc byte[4];
-        RandomAccess.Read(dump, pixel, RandomAccess.GetLength(dump) - ((Height - y) * Width - x) * 4);
+        RandomAccess.Read(
+            dump,
+            pixel,
+            RandomAccess.GetLength(dump) - ((Size.Height - y) * Size.Width - x) * 4
+        );
         return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
     }
 
@@ -62,11 +86,11 @@ public sealed class VirtualScreen : IDisposable
     public float ShareOf(Color color, Rect area)
     {
         var (pixels, alike) = (Pixels(), 0);
-        area = area.Intersect(Whole);
+        area = area.Intersect(new(0, 0, Size.Width, Size.Height));
         for (var x = (int)area.Min.X; x < (int)area.Max.X; x++)
         for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++)
         {
-            var seen = Color.Hex(pixels[x, Height - 1 - y]);
+            var seen = Color.Hex(pixels[x, Size.Height - 1 - y]);
             if (new Vector3(seen.R - color.R, seen.G - color.G, seen.B - color.B).Length() < 0.1f)
                 alike++;
         }
@@ -75,7 +99,7 @@ public sealed class VirtualScreen : IDisposable
 
     /// <summary>Clicks at a point in the game's own coordinates, then moves the mouse out of the way.</summary>
     public void Click(Vector2 point) =>
-        Xdotool($"mousemove {(int)point.X} {Height - (int)point.Y} click 1 mousemove 0 0");
+        Xdotool($"mousemove {(int)point.X} {Size.Height - (int)point.Y} click 1 mousemove 0 0");
 
     public void Dispose()
     {
