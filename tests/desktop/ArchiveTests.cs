@@ -22,9 +22,29 @@ public sealed class ArchiveTests
     }
 
     [ArchiveFact("osx-arm64")]
-    public void The_Mac_archive_is_an_app_with_its_description_and_icon()
+    public void The_Mac_archive_for_Apple_chips_is_an_app_with_its_description_and_icon() =>
+        AssertMacApp("osx-arm64", MachO.AppleChip);
+
+    [ArchiveFact("osx-x64")]
+    public void The_Mac_archive_for_Intel_processors_is_an_app_with_its_description_and_icon() =>
+        AssertMacApp("osx-x64", MachO.Intel);
+
+    [ArchiveFact("linux-x64")]
+    public void The_Linux_archive_is_still_a_folder_with_a_runnable_program()
     {
-        var archive = Archive.Open("osx-arm64");
+        var archive = Archive.Open("linux-x64");
+        Assert.All(archive.Names, name => Assert.StartsWith("linux-x64/", name));
+        Assert.Equal(
+            "\x7F" + "ELF",
+            System.Text.Encoding.ASCII.GetString(archive["linux-x64/Numbloom"][..4])
+        );
+        Assert.True(archive.ModeOf("linux-x64/Numbloom").HasFlag(Runnable));
+    }
+
+    /// <param name="processor">The processor that the archive is built for.</param>
+    private static void AssertMacApp(string runtime, int processor)
+    {
+        var archive = Archive.Open(runtime);
         var description = PropertyList(archive["Numbloom.app/Contents/Info.plist"]);
         Assert.All(archive.Names, name => Assert.StartsWith("Numbloom.app/Contents/", name));
         Assert.Equal("Numbloom", description["CFBundleName"]);
@@ -33,10 +53,20 @@ public sealed class ArchiveTests
         Assert.Matches(@"^[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+$", description["CFBundleIdentifier"]);
 
         var program = $"Numbloom.app/Contents/MacOS/{description["CFBundleExecutable"]}";
-        Assert.Equal([0xCF, 0xFA, 0xED, 0xFE, 0x0C, 0, 0, 0x01], archive[program][..8]); // Mach-O, 64-bit ARM
+        Assert.Equal([processor], MachO.Processors(archive[program]));
         Assert.True(archive.ModeOf(program).HasFlag(Runnable));
         // What the program reads from its own folder, as it does in the folders of the other systems.
         Assert.Contains("Numbloom.app/Contents/MacOS/Numbloom.dll", archive.Names);
+
+        // A library without code for this processor stops the game when it is loaded, not when it is opened.
+        var native = archive.Names.Where(name => MachO.Processors(archive[name]).Length > 0).ToList();
+        Assert.Contains("Numbloom.app/Contents/MacOS/libraylib.dylib", native);
+        Assert.Contains("Numbloom.app/Contents/MacOS/libSkiaSharp.dylib", native);
+        Assert.All(
+            archive.Names.Where(name => name.EndsWith(".dylib")),
+            name => Assert.Contains(name, native)
+        );
+        Assert.All(native, name => Assert.Contains(processor, MachO.Processors(archive[name])));
 
         var icon = IconFiles.MacEntries(
             archive[$"Numbloom.app/Contents/Resources/{description["CFBundleIconFile"]}"]
@@ -56,18 +86,6 @@ public sealed class ArchiveTests
             ],
             icon.Select(entry => (entry.Key, IconFiles.SideOfTheProgramIcon(entry.Value))).Order()
         );
-    }
-
-    [ArchiveFact("linux-x64")]
-    public void The_Linux_archive_is_still_a_folder_with_a_runnable_program()
-    {
-        var archive = Archive.Open("linux-x64");
-        Assert.All(archive.Names, name => Assert.StartsWith("linux-x64/", name));
-        Assert.Equal(
-            "\x7F" + "ELF",
-            System.Text.Encoding.ASCII.GetString(archive["linux-x64/Numbloom"][..4])
-        );
-        Assert.True(archive.ModeOf("linux-x64/Numbloom").HasFlag(Runnable));
     }
 
     /// <summary>The top dictionary of an XML property list, its keys to its texts.</summary>
