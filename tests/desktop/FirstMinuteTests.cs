@@ -5,12 +5,15 @@ namespace Numbloom.Desktop.Tests;
 
 public sealed class FirstMinuteTests
 {
+    private static readonly string ScreenSize = $"{VirtualScreen.Width}x{VirtualScreen.Height}";
+
     [LinuxFact]
     public void A_new_child_clicks_through_the_choosers_and_Merlins_quest_into_a_level_and_quits_there()
     {
         using var folder = new TemporaryFolder();
         using var screen = new VirtualScreen();
-        using var window = new RunningGame(screen, folder.Path);
+        // The whole screen, as the game played alongside has it, which a window leaves room around unless told.
+        using var window = new RunningGame(screen, folder.Path, "--size", ScreenSize);
 
         using (var mouse = new GuidedMouse(screen, window))
         {

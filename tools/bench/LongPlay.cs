@@ -25,16 +25,13 @@ internal sealed class LongPlay(VirtualScreen screen, ChildProcess playing, Child
     /// <param name="serverOptions">For the X server, such as the display to take.</param>
     public static void Run(string program, double minutes, string[] serverOptions)
     {
-        var size = $"{VirtualScreen.Width}x{VirtualScreen.Height}x24";
-        using var screen = new VirtualScreen([.. serverOptions, "-screen", "1", size]);
+        var size = $"{VirtualScreen.Width}x{VirtualScreen.Height}";
+        using var screen = new VirtualScreen([.. serverOptions, "-screen", "1", $"{size}x24"]);
         using var islands = new Islands();
-        using var playing = new ChildProcess(screen.Display, program, "--data-dir", islands.FullAndWatered());
-        using var idle = new ChildProcess(
-            $"{screen.Display}.1",
-            program,
-            "--data-dir",
-            islands.FullAndWatered()
-        );
+        // Each fills its screen, which a window leaves room around unless told.
+        string[] Arguments() => ["--data-dir", islands.FullAndWatered(), "--size", size];
+        using var playing = new ChildProcess(screen.Display, program, Arguments());
+        using var idle = new ChildProcess($"{screen.Display}.1", program, Arguments());
         new LongPlay(screen, playing, idle).Play(TimeSpan.FromMinutes(minutes));
     }
 

@@ -10,6 +10,13 @@ internal sealed class PackagedProgram(VirtualScreen screen, string path)
     private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan MinimizedTime = TimeSpan.FromSeconds(10);
 
+    // The whole screen, which a window leaves room around unless told.
+    private static readonly string[] WholeScreen =
+    [
+        "--size",
+        $"{VirtualScreen.Width}x{VirtualScreen.Height}",
+    ];
+
     /// <summary>Where the home island's HUD has the face of its teal settings button.</summary>
     private int CornerPixel => screen.Pixel(VirtualScreen.Width - 104, 64);
 
@@ -22,7 +29,7 @@ internal sealed class PackagedProgram(VirtualScreen screen, string path)
     {
         var (bare, game) = Timing.InTurns(
             () => TimeUntil(() => !IsScreenBlank, Environment.ProcessPath!, BareWindow.Verb),
-            () => TimeUntil(() => IsHomeShowing, path, "--data-dir", dataFolder()),
+            () => TimeUntil(() => IsHomeShowing, path, ["--data-dir", dataFolder(), .. WholeScreen]),
             Starts
         );
         Table.Ratio(what, game, bare, target: 3, "bare window");
@@ -34,7 +41,7 @@ internal sealed class PackagedProgram(VirtualScreen screen, string path)
         // Only a window manager can minimise a window.
         using var windowManager = new ChildProcess(screen.Display, "openbox", "--sm-disable");
         WaitUntil(() => screen.Xdotool("get_desktop") != "");
-        using var game = new ChildProcess(screen.Display, path, "--data-dir", dataFolder);
+        using var game = new ChildProcess(screen.Display, path, ["--data-dir", dataFolder, .. WholeScreen]);
         WaitUntil(() => !IsScreenBlank);
         Thread.Sleep(PlayTime / 2);
         screen.Xdotool("mousemove 640 360 click --repeat 20 --delay 30 5");
