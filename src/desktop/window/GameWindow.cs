@@ -69,8 +69,9 @@ internal sealed class GameWindow : IDisposable
         return (Math.Max((int)size.X, SmallestSize.Width), Math.Max((int)size.Y, SmallestSize.Height));
     }
 
-    // Raylib centres the drawing area in the screen's work area, which leaves the title bar above it less room
-    // than the taskbar below. Centred on the whole screen, the margin above holds the one, and below the other.
+    // Raylib centres the drawing area in the screen's work area, so that the title bar above it has only half of
+    // the room that a taskbar leaves, and may rise off the top. Centred on the whole screen, the margin above
+    // holds the title bar, and the one below the taskbar.
     private static void CentreOnTheScreen()
     {
         var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor());
