@@ -36,6 +36,12 @@ static int Play(LaunchOptions options)
     Deployment.Current = deployment;
     using var speakers = AudioDevice.Open(loop);
     Display.Size = window.PixelSize;
+    if (OperatingSystem.IsWindows())
+        SessionEnd.Heed(() =>
+        {
+            window.Hide();
+            loop.Quit();
+        });
     EngineLog.Info($"Numbloom {Application.Version} started.");
 
     GameScenes.Launch();
@@ -44,7 +50,7 @@ static int Play(LaunchOptions options)
     loop.Quit();
     EngineLog.Info("Numbloom has quit.");
     if (Application.ExitCode is not (null or 0))
-        Console.Error.WriteLine($"Numbloom: Stopped after an error; see {folder.LogPath}");
+        Complaint.Tell($"Stopped after an error; see {folder.LogPath}");
     return Application.ExitCode ?? 0;
 }
 

@@ -4,22 +4,26 @@ using System.Runtime.CompilerServices;
 namespace Numbloom.Desktop.Tests;
 
 /// <summary>The real program, in a process of its own.</summary>
-/// <param name="environment">Variables given to the game alone, each as NAME=value.</param>
-public sealed class RunningGame(
-    VirtualScreen? screen,
-    string dataFolder,
-    string[] environment,
-    string[] arguments
-)
-    : ChildProcess(
-        screen?.Display,
-        // A shell starts its background jobs deaf to SIGINT, and their children inherit that.
-        "env",
-        ["--default-signal=INT", .. environment, .. Program, "--data-dir", dataFolder, .. arguments]
-    )
+public class RunningGame : ChildProcess
 {
+    private readonly VirtualScreen? screen;
+    private readonly string dataFolder;
+
+    /// <param name="environment">Variables given to the game alone, each as NAME=value.</param>
+    public RunningGame(VirtualScreen? screen, string dataFolder, string[] environment, string[] arguments)
+        : this(
+            // A shell starts its background jobs deaf to SIGINT, and their children inherit that.
+            ["--default-signal=INT", .. environment, .. Program, "--data-dir", dataFolder, .. arguments],
+            screen,
+            dataFolder
+        ) { }
+
     public RunningGame(VirtualScreen? screen, string dataFolder, params string[] arguments)
         : this(screen, dataFolder, [], arguments) { }
+
+    /// <param name="command">What <c>env</c> runs: variables, then the program and its arguments.</param>
+    protected RunningGame(string[] command, VirtualScreen? screen, string dataFolder)
+        : base(screen?.Display, "env", command) => (this.screen, this.dataFolder) = (screen, dataFolder);
 
     /// <summary>The packaged program when <c>scripts/test</c> has made one, else the one built beside the tests.</summary>
     private static string[] Program =>

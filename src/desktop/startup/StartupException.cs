@@ -14,10 +14,8 @@ internal sealed class StartupException(string message) : Exception(message)
     public int Report()
     {
         var problem = Message.ReplaceLineEndings(" ");
-        Console.Error.WriteLine($"Numbloom: {problem}");
         Log?.LogFormat(LogType.Error, null, "{0}", problem);
-        if (OperatingSystem.IsWindows() && ParentConsole.ErrorsGoNowhere)
-            ErrorBox.Show(problem);
+        Complaint.Tell(problem);
         return ExitCode;
     }
 }

@@ -46,7 +46,9 @@ internal sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    public bool WantsToClose => Raylib.WindowShouldClose();
+    /// <summary>Asked to close, or on Windows saved already for the end of the session.</summary>
+    public bool WantsToClose =>
+        Raylib.WindowShouldClose() || (OperatingSystem.IsWindows() && SessionEnd.HasEnded);
     public bool IsMinimized => Raylib.IsWindowMinimized();
     public bool IsInBackground => IsMinimized || !Raylib.IsWindowFocused();
     public Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
