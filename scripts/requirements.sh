@@ -15,6 +15,10 @@ play_needs=(
   xdg-utils:xdg-open
 )
 test_needs=("${play_needs[@]}" xvfb:Xvfb xdotool:xdotool x11-xserver-utils:xrdb)
+# Where scripts/package has made the Windows program, the tests run it under Wine.
+if compgen -G "dist/Numbloom-*-win-x64.zip" >/dev/null; then
+  test_needs+=(wine:wine wine64:/usr/lib/wine/wine64)
+fi
 
 require() {
   command -v dotnet >/dev/null || {
