@@ -31,13 +31,7 @@ public sealed class WindowsDesktopTests : IDisposable
     [WindowsFact]
     public void A_game_that_stops_after_an_error_says_where_the_log_is()
     {
-        // Nothing catches a failure to write the statistics that a server could not be given.
-        Directory.CreateDirectory(Path.Combine(prefix.DataFolder, "statsQueue.txt"));
-        File.WriteAllText(
-            prefix.Inside("deployment.json"),
-            """{ "Live": { "APIEndpoint": "http://127.0.0.1:1/" } }"""
-        );
-        using var game = WindowsProgram.FromTheDesktop(prefix, screen, "--deployment", @"C:\deployment.json");
+        using var game = WindowsProgram.FromTheDesktop(prefix, screen, StatisticsThatCannotBeWritten(prefix));
         game.WaitForPicture();
         prefix.Close("Numbloom.exe");
 
@@ -49,6 +43,21 @@ public sealed class WindowsDesktopTests : IDisposable
             shown
         );
         Assert.Matches(@"Exception: .*(\n.*)*\n\s+at .*StatsQueue", game.Log);
+    }
+
+    /// <summary>
+    /// Nothing catches a failure to write the statistics that a server could not be given, which comes as the game
+    /// quits.
+    /// </summary>
+    /// <returns>The arguments that name the server.</returns>
+    public static string[] StatisticsThatCannotBeWritten(WinePrefix prefix)
+    {
+        Directory.CreateDirectory(Path.Combine(prefix.DataFolder, "statsQueue.txt"));
+        File.WriteAllText(
+            prefix.Inside("deployment.json"),
+            """{ "Live": { "APIEndpoint": "http://127.0.0.1:1/" } }"""
+        );
+        return ["--deployment", @"C:\deployment.json"];
     }
 
     /// <returns>How the program ended once its one box was answered, and what the box said.</returns>

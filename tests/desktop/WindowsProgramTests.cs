@@ -48,6 +48,25 @@ public sealed class WindowsProgramTests : IDisposable
     }
 
     [WindowsFact]
+    public void A_game_that_stops_after_an_error_says_so_in_the_terminal_and_shows_no_box()
+    {
+        using var screen = new VirtualScreen();
+        using var game = WindowsProgram.FromATerminal(
+            prefix,
+            screen,
+            WindowsDesktopTests.StatisticsThatCannotBeWritten(prefix)
+        );
+        game.WaitForPicture();
+        prefix.Close("Numbloom.exe");
+
+        // A box would wait for an answer that no one gives.
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(@"Numbloom: Stopped after an error; see C:\users\", errors);
+        Assert.Contains(@"\AppData\Local\Numbloom\numbloom.log", errors);
+    }
+
+    [WindowsFact]
     public void A_second_copy_is_refused_and_the_first_runs_on_until_it_is_closed()
     {
         using var screen = new VirtualScreen();

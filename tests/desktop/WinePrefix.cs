@@ -19,7 +19,6 @@ public sealed class WinePrefix : IDisposable
 
     public WinePrefix()
     {
-        // The runtime and web control that Wine offers to download have no place here.
         Run("wineboot", "--init");
         Run("wineserver", "--wait");
         var user = Directory
@@ -43,7 +42,9 @@ public sealed class WinePrefix : IDisposable
         [
             $"WINEPREFIX={folder.Path}",
             $"WINEDEBUG={debug}",
-            "WINEDLLOVERRIDES=mscoree,mshtml=",
+            // The runtime and web control that Wine offers to download have no place here.
+            // Nor do the menu entries and file types that it would make in the Linux user's home.
+            "WINEDLLOVERRIDES=mscoree,mshtml=;winemenubuilder.exe=d",
             // Wine cannot give the runtime the doubly mapped code pages that it asks for; Windows can.
             "DOTNET_EnableWriteXorExecute=0",
         ];
