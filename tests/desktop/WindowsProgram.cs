@@ -26,7 +26,7 @@ public sealed class WindowsProgram : RunningGame
     public static string? SkipReason =>
         !OperatingSystem.IsLinux() ? "Needs Linux."
         : !File.Exists(Archive.PathFor("win-x64")) ? "Made by: scripts/package win-x64"
-        : WinePrefix.Loader is null ? "Needs Wine: on Debian, apt-get install wine wine64"
+        : WinePrefix.Loader is null ? "Needs Wine, which scripts/test installs on Debian"
         : null;
 
     /// <summary>Started from a terminal, or by a program that reads its output: it is given standard handles.</summary>

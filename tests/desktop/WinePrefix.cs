@@ -19,23 +19,30 @@ public sealed class WinePrefix : IDisposable
 
     public WinePrefix()
     {
-        Run("wineboot", "--init");
-        Run("wineserver", "--wait");
-        var user = Directory
-            .GetDirectories(Inside("users"))
-            .Select(Path.GetFileName)
-            .Single(name => name != "Public");
-        DataFolder = Inside($"users/{user}/AppData/Local/Numbloom");
-        // Not into the user's Downloads, which Wine links to the home folder of Linux.
-        ZipFile.ExtractToDirectory(Archive.PathFor("win-x64"), Inside("Games"));
-        Program = @"C:\Games\win-x64\Numbloom.exe";
+        try
+        {
+            Run("wineboot", "--init");
+            Run("wineserver", "--wait");
+            var user = Directory
+                .GetDirectories(Inside("users"))
+                .Select(Path.GetFileName)
+                .Single(name => name != "Public");
+            DataFolder = Inside($"users/{user}/AppData/Local/Numbloom");
+            // Not into the user's Downloads, which Wine links to the home folder of Linux.
+            ZipFile.ExtractToDirectory(Archive.PathFor("win-x64"), Inside("Games"));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>The game's own folder, %LOCALAPPDATA%\Numbloom, as Linux sees it.</summary>
-    public string DataFolder { get; }
+    public string DataFolder { get; } = "";
 
     /// <summary>The unpacked program, as Windows names it.</summary>
-    public string Program { get; }
+    public string Program => @"C:\Games\win-x64\Numbloom.exe";
 
     /// <param name="debug">Which of Wine's traces to print on standard error.</param>
     public string[] Environment(string debug = "-all") =>
