@@ -39,7 +39,7 @@ public sealed class WinePrefix : IDisposable
     }
 
     /// <summary>The game's own folder, %LOCALAPPDATA%\Numbloom, as Linux sees it.</summary>
-    public string DataFolder { get; } = "";
+    public string DataFolder { get; }
 
     /// <summary>The unpacked program, as Windows names it.</summary>
     public string Program => @"C:\Games\win-x64\Numbloom.exe";
