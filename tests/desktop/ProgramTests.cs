@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Cobblestep.Persistence;
 using Cobblestep.UI;
 
@@ -168,16 +167,9 @@ public sealed class ProgramTests : IDisposable
     /// <summary>The texts of the log's errors, once every line of it is found to be in the log's form.</summary>
     private string[] ErrorsLogged()
     {
-        const string LogLine = @"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d (Plain|Warning|Error): (.*)$";
         var log = folder.File("numbloom.log");
         var lines = File.Exists(log) ? File.ReadAllLines(log) : [];
-        Assert.All(lines, line => Assert.Matches(LogLine, line));
-        return
-        [
-            .. lines
-                .Select(line => Regex.Match(line, LogLine))
-                .Where(entry => entry.Groups[1].Value == "Error")
-                .Select(entry => entry.Groups[2].Value),
-        ];
+        Assert.All(lines, line => Assert.Matches(RunningGame.LogLine, line));
+        return RunningGame.ErrorsIn(lines);
     }
 }

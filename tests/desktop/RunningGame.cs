@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Numbloom.Desktop.Tests;
 
@@ -31,7 +32,19 @@ public class RunningGame : ChildProcess
             ? [packaged]
             : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Numbloom.dll")];
 
+    /// <summary>A line of the log: its time, its kind and its text.</summary>
+    public const string LogLine = @"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d (Plain|Warning|Error): (.*)$";
+
     public string Log => File.ReadAllText(Path.Combine(dataFolder, "numbloom.log"));
+
+    /// <summary>The texts of the errors among the log's lines.</summary>
+    public static string[] ErrorsIn(string[] lines) =>
+        [
+            .. lines
+                .Select(line => Regex.Match(line, LogLine))
+                .Where(entry => entry.Groups[1].Value == "Error")
+                .Select(entry => entry.Groups[2].Value),
+        ];
 
     public void WaitForPicture() =>
         WaitUntil(() => screen!.Pixels()[screen.Size.Width / 2, screen.Size.Height / 2] != 0);

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Numbloom.Desktop.Tests;
 
 /// <summary>
@@ -31,10 +29,7 @@ public sealed class WindowFitTests : IDisposable
         using var game = new RunningGame(screen, folder.Path);
         game.WaitForPicture();
 
-        var geometry = screen.Xdotool("search --name ^Numbloom$ getwindowgeometry");
-        var place = Regex.Match(geometry, @"Position: (\d+),(\d+)");
-        var (x, y) = (int.Parse(place.Groups[1].Value), int.Parse(place.Groups[2].Value));
-        var (windowWidth, windowHeight) = Parse(Regex.Match(geometry, @"Geometry: (\S+)").Groups[1].Value);
+        var (x, y, windowWidth, windowHeight) = screen.PlaceOf(screen.Windows("^Numbloom$")[0])!.Value;
 
         Assert.Equal(windowSize, $"{windowWidth}x{windowHeight}");
         Assert.InRange(x, (width - windowWidth) / 2 - 1, (width - windowWidth) / 2 + 1);

@@ -60,7 +60,13 @@ public sealed class WindowsProgram : RunningGame
         string? box = null;
         WaitUntil(
             () =>
-                (box = Windows().FirstOrDefault(window => WidthOf(window) < GameWindow.SmallestSize.Width))
+                (
+                    box = screen!
+                        .Windows("^Numbloom$")
+                        .FirstOrDefault(window =>
+                            screen.PlaceOf(window)?.Width < GameWindow.SmallestSize.Width
+                        )
+                )
                     is not null,
             "a message box titled Numbloom shows"
         );
@@ -68,22 +74,5 @@ public sealed class WindowsProgram : RunningGame
     }
 
     /// <summary>The texts of the errors in the data folder's log.</summary>
-    public string[] ErrorsLogged() =>
-        [
-            .. (File.Exists(log) ? File.ReadAllLines(log) : [])
-                .Select(line => Regex.Match(line, @"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d Error: (.*)$"))
-                .Where(entry => entry.Success)
-                .Select(entry => entry.Groups[1].Value),
-        ];
-
-    private IEnumerable<string> Windows() =>
-        screen!
-            .Xdotool("search --onlyvisible --name ^Numbloom$")
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
-
-    private int WidthOf(string window) =>
-        Regex.Match(screen!.Xdotool($"getwindowgeometry {window}"), @"Geometry: (\d+)x")
-            is { Success: true } size
-            ? int.Parse(size.Groups[1].Value)
-            : int.MaxValue;
+    public string[] ErrorsLogged() => ErrorsIn(File.Exists(log) ? File.ReadAllLines(log) : []);
 }

@@ -24,12 +24,10 @@ public sealed class WindowsWindowTests : IDisposable
         using var game = WindowsProgram.FromATerminal(prefix, screen);
         game.WaitForPicture();
 
-        var place = ((1920 - width) / 2, (1080 - height) / 2);
-        var geometry = screen.Xdotool("search --onlyvisible --name ^Numbloom$ getwindowgeometry");
-        Assert.Contains($"Position: {place.Item1},{place.Item2} ", geometry);
-        Assert.Contains($"Geometry: {width}x{height}", geometry);
+        var (x, y) = ((1920 - width) / 2, (1080 - height) / 2);
+        Assert.Equal((x, y, width, height), screen.PlaceOf(screen.Windows("^Numbloom$")[0]));
         // The chooser's picture fills the window: hardly anything in it is black.
-        var window = new Rect(place.Item1, place.Item2, width, height);
+        var window = new Rect(x, y, width, height);
         game.WaitUntil(() => screen.ShareOf(Color.Hex(0), window) < 0.05f);
     }
 

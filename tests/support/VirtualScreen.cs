@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Text.RegularExpressions;
 
 namespace Numbloom.Testing;
 
@@ -43,6 +44,21 @@ public sealed class VirtualScreen : IDisposable
     {
         using var xdotool = new ChildProcess(Display, "xdotool", command.Split(' '));
         return xdotool.WaitForExit().Output.Trim();
+    }
+
+    /// <summary>The shown windows of that title, such as ^Numbloom$.</summary>
+    public string[] Windows(string title) =>
+        Xdotool($"search --onlyvisible --name {title}").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Where a window is, from the screen's upper left; null once it is gone.</summary>
+    public (int X, int Y, int Width, int Height)? PlaceOf(string window)
+    {
+        var place = Regex.Match(
+            Xdotool($"getwindowgeometry {window}"),
+            @"Position: (\d+),(\d+).*\n\s*Geometry: (\d+)x(\d+)"
+        );
+        int Number(int group) => int.Parse(place.Groups[group].Value);
+        return place.Success ? (Number(1), Number(2), Number(3), Number(4)) : null;
     }
 
     /// <summary>
